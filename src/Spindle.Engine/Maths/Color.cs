@@ -1,0 +1,54 @@
+namespace Spindle.Engine;
+
+/// <summary>A colour with straight alpha, each channel from 0 to 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static readonly Color Clear = new(0, 0, 0, 0);
+    public static readonly Color Black = new(0, 0, 0);
+    public static readonly Color White = new(1, 1, 1);
+    public static readonly Color Red = new(1, 0, 0);
+    public static readonly Color Green = new(0, 1, 0);
+    public static readonly Color Blue = new(0, 0, 1);
+
+    public static Color Hex(int rgb) => new Color32((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+
+    /// <summary>Blends from <paramref name="a"/> to <paramref name="b"/>, never past either.</summary>
+    public static Color Lerp(Color a, Color b, float t) => FromVector(Vector4.Lerp(a.ToVector(), b.ToVector(), Maths.Clamp01(t)));
+
+    public static Color FromVector(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
+
+    /// <summary>Hue, saturation and value each run from 0 to 1; channels that would leave that range are held in it.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        return new Color(Channel(5), Channel(3), Channel(1));
+
+        float Channel(float offset)
+        {
+            float sector = Maths.Repeat(offset + hue * 6, 6);
+            return Maths.Clamp01(value * (1 - saturation * Maths.Clamp01(MathF.Min(sector, 4 - sector))));
+        }
+    }
+
+    public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
+
+    public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
+
+    public Vector4 ToVector() => new(R, G, B, A);
+
+    public (float Hue, float Saturation, float Value) ToHsv()
+    {
+        float value = MathF.Max(R, MathF.Max(G, B));
+        float spread = value - MathF.Min(R, MathF.Min(G, B));
+        if (spread == 0)
+        {
+            return (0, 0, value);
+        }
+
+        float sector = value == R ? (G - B) / spread : value == G ? 2 + (B - R) / spread : 4 + (R - G) / spread;
+        return (Maths.Repeat(sector / 6, 1), spread / value, value);
+    }
+}

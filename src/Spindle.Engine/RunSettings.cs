@@ -1,0 +1,19 @@
+namespace Spindle.Engine;
+
+/// <summary>All that a run takes from the machine it is on, so that a test can fake it in one place.</summary>
+public sealed record RunSettings
+{
+    public required string DataFolder { get; init; }
+
+    public required Action<LogLevel, string> LogSink { get; init; }
+
+    /// <summary>Fixes all randomness; without one, every run differs.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The device's language as a tag such as "de" or "zh-CN".</summary>
+    public string Language { get; init; } = "en";
+
+    public bool IsDevelopment { get; init; }
+
+    public Func<DateTime> WallClock { get; init; } = () => DateTime.Now;
+}

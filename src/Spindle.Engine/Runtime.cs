@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Spindle.Engine;
+
+/// <summary>
+/// One run of the game, from launch to quit. The host creates it, feeds it input and steps it; the game reaches it
+/// through the static facades (<see cref="Time"/>, <see cref="Scene"/>, <see cref="Preferences"/> and the like).
+/// </summary>
+public sealed class Runtime
+{
+    private static Runtime? current;
+
+    private readonly FrameContext context = new();
+    private bool hasShutDown;
+
+    /// <summary>Begins a new run, which replaces any run before it.</summary>
+    public Runtime(RunSettings settings)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Settings = settings;
+        Random = settings.Seed is int seed ? new Random(seed) : new Random();
+        current = this;
+    }
+
+    internal event Action<bool>? FocusChanged;
+
+    internal event Action? Quitting;
+
+    internal event Action? Saving;
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No run has begun.");
+
+    public RunSettings Settings { get; }
+
+    public InputQueue Input { get; } = new();
+
+    /// <summary>The size in pixels of the area that the game is drawn in.</summary>
+    public Vector2Int Viewport { get; set; } = new(540, 960);
+
+    public bool QuitRequested { get; internal set; }
+
+    internal Clock Clock { get; } = new();
+
+    internal World World { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal SceneLoader Scenes { get; } = new();
+
+    internal Random Random { get; }
+
+    /// <summary>Plays one frame; the host then draws what is there.</summary>
+    public void Step(float seconds)
+    {
+        using FrameContext.Scope scope = context.Enter();
+
+        Clock.Advance(seconds);
+        Input.Deliver();
+        World.RunStarts();
+        while (Clock.TakeFixedStep())
+        {
+            World.Run(Hook.FixedUpdate);
+        }
+
+        World.Run(Hook.Update);
+        Routines.Resume();
+        context.RunPosted();
+        World.RunStarts();
+        World.Run(Hook.LateUpdate);
+        Routines.ResumeAtEndOfFrame();
+        World.RunDestroys();
+        if (Scenes.LoadPending(World))
+        {
+            Save();
+        }
+    }
+
+    public void SetFocus(bool focused)
+    {
+        Log.Guard(FocusChanged, focused);
+        if (!focused)
+        {
+            Save();
+        }
+    }
+
+    /// <summary>Tells the game that it is over and writes what it has to keep. Every way out ends here.</summary>
+    public void ShutDown()
+    {
+        if (hasShutDown)
+        {
+            return;
+        }
+
+        hasShutDown = true;
+        using FrameContext.Scope scope = context.Enter();
+        Log.Guard(Quitting);
+        World.RunQuit();
+        Save();
+    }
+
+    private void Save()
+    {
+        Log.Guard(Saving);
+        Preferences.Save();
+    }
+}

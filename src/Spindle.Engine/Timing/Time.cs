@@ -1,0 +1,51 @@
+namespace Spindle.Engine;
+
+/// <summary>The frame clock, in seconds. Unscaled time goes on while the game stands still.</summary>
+public static class Time
+{
+    public const float FixedStep = Clock.FixedStep;
+
+    public static float Delta => Clock.Delta;
+
+    public static float UnscaledDelta => Clock.UnscaledDelta;
+
+    public static float Now => (float)Clock.Now;
+
+    public static float UnscaledNow => (float)Clock.UnscaledNow;
+
+    public static int Frame => Clock.Frame;
+
+    /// <summary>Unscaled time in 100-nanosecond ticks; unlike the wall clock it never goes back.</summary>
+    public static long Ticks => (long)(Clock.UnscaledNow * TimeSpan.TicksPerSecond);
+
+    public static DateTime LocalNow => Runtime.Current.Settings.WallClock();
+
+    public static float Scale
+    {
+        get => Clock.Scale;
+        set => Clock.Scale = value;
+    }
+
+    /// <summary>The pace that the game asks of its host.</summary>
+    public static int TargetFrameRate
+    {
+        get => Clock.TargetFrameRate;
+        set => Clock.TargetFrameRate = value;
+    }
+
+    private static Clock Clock => Runtime.Current.Clock;
+
+    /// <summary>Completes on the frame thread once so much unscaled time has been stepped.</summary>
+    public static Task DelayAsync(float seconds)
+    {
+        var delay = new TaskCompletionSource();
+        Runtime.Current.Routines.Start(owner: null, Complete());
+        return delay.Task;
+
+        IEnumerator<Wait> Complete()
+        {
+            yield return Wait.RealSeconds(seconds);
+            delay.SetResult();
+        }
+    }
+}
