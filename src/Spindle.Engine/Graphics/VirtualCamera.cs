@@ -1,0 +1,16 @@
+namespace Spindle.Engine;
+
+/// <summary>A point of view. The <see cref="CameraBlender"/> follows the one that was activated last.</summary>
+public sealed class VirtualCamera : Component
+{
+    private static readonly PerRun<List<VirtualCamera>> Standing = new(() => []);
+
+    public static VirtualCamera? Live => Standing.Value is [.., var last] ? last : null;
+
+    /// <summary>The vertical angle of view, in degrees.</summary>
+    public float FieldOfView { get; set; } = 40;
+
+    protected override void OnEnabled() => Standing.Value.Add(this);
+
+    protected override void OnDisabled() => Standing.Value.Remove(this);
+}
