@@ -65,6 +65,7 @@ public sealed class Runtime
         World.Run(Hook.Update);
         Routines.Resume();
         context.RunPosted();
+        Tween.AdvanceAll();
         World.RunStarts();
         World.Run(Hook.LateUpdate);
         Routines.ResumeAtEndOfFrame();

@@ -21,6 +21,7 @@ internal sealed class SceneLoader
 
         Pending = null;
         world.Unload();
+        Tween.KillUnowned();
         ActiveIndex = load.Index;
         LoadCount++;
         world.Build(() =>
