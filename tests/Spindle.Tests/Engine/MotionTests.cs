@@ -4,7 +4,7 @@ public sealed class MotionTests
 {
     private const float Frame = 0.02f;
 
-    private readonly Runtime runtime = new(new RunSettings { Seed = 1 });
+    private readonly Runtime runtime = NewRun();
 
     [Fact]
     public void A_tween_reads_its_start_after_the_delay_eases_out_and_ends_exactly_once()
@@ -131,7 +131,7 @@ public sealed class MotionTests
         Assert.Equal(0, emitter.Particles.Length);
 
         var drawn = Rng.Value;
-        _ = new Runtime(new RunSettings { Seed = 1 });
+        NewRun();
         Assert.Equal(Rng.Value, drawn);
     }
 
@@ -151,6 +151,13 @@ public sealed class MotionTests
         AudioMixer.Mix(buffer);
         Assert.Equal((true, 0f), (source.IsPlaying, buffer[^1]));
     }
+
+    private static Runtime NewRun() => new(new RunSettings
+    {
+        DataFolder = Path.Combine(Path.GetTempPath(), "spindle-never-written"),
+        LogSink = (_, line) => Assert.Fail(line),
+        Seed = 1,
+    });
 
     private void Play(float seconds)
     {
