@@ -47,6 +47,9 @@ public sealed class Runtime
 
     internal SceneLoader Scenes { get; } = new();
 
+    /// <summary>The running canvases, in drawing order.</summary>
+    internal List<UiCanvas> Canvases { get; } = [];
+
     internal Random Random { get; }
 
     /// <summary>Plays one frame; the host then draws what is there.</summary>
@@ -68,10 +71,12 @@ public sealed class Runtime
         Tween.AdvanceAll();
         World.RunStarts();
         World.Run(Hook.LateUpdate);
+        Ui.UpdateLayout();
         Routines.ResumeAtEndOfFrame();
         World.RunDestroys();
         if (Scenes.LoadPending(World))
         {
+            Ui.UpdateLayout();
             Save();
         }
     }

@@ -4,6 +4,7 @@ namespace Spindle.Engine;
 public sealed class InputQueue
 {
     private readonly Queue<(PointerAction Action, Vector2 Position)> pointerEvents = new();
+    private readonly UiPointer widgets = new();
     private int queuedKeys;
     private int pressedKeys;
 
@@ -38,9 +39,14 @@ public sealed class InputQueue
             {
                 case PointerAction.Press when !PointerIsDown:
                     PointerIsDown = true;
+                    widgets.Press(next.Position);
                     break;
                 case PointerAction.Release when PointerIsDown:
                     PointerIsDown = false;
+                    widgets.Release(next.Position);
+                    break;
+                case PointerAction.Move:
+                    widgets.Move(next.Position);
                     break;
             }
         }

@@ -1,0 +1,56 @@
+namespace Spindle.Engine;
+
+/// <summary>A control that picks a value from 0 to 1 along its rect.</summary>
+public sealed class UiSlider : UiControl, IDragHandler
+{
+    /// <summary>Raised on every change, whether by the pointer or by code.</summary>
+    public event Action<float>? Changed;
+
+    /// <summary>Runs from the bottom up rather than from left to right.</summary>
+    public bool IsVertical { get; set; }
+
+    /// <summary>The knob, which is kept at the value's place.</summary>
+    public UiRect? Handle { get; set; }
+
+    /// <summary>An image that is filled as far as the value.</summary>
+    public UiImage? Bar { get; set; }
+
+    public float Value
+    {
+        get;
+        set
+        {
+            value = Maths.Clamp01(value);
+            if (value != field)
+            {
+                field = value;
+                Changed?.Invoke(value);
+            }
+        }
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        OnDrag(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (IsPressed)
+        {
+            var rect = Rect();
+            var share = (rect.ScreenToLocal(pointer.Position) - rect.Rect.Min) / rect.Size;
+            Value = IsVertical ? share.Y : share.X;
+        }
+    }
+
+    internal override void BeginLayout()
+    {
+        Bar?.Fill = Value;
+        if (Handle is not null)
+        {
+            Handle.AnchorMin = Handle.AnchorMax = IsVertical ? new Vector2(0.5f, Value) : new Vector2(Value, 0.5f);
+        }
+    }
+}

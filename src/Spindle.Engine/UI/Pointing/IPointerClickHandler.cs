@@ -1,0 +1,7 @@
+namespace Spindle.Engine;
+
+/// <summary>A component that hears of a press that begins and ends on its widget.</summary>
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEvent pointer);
+}
