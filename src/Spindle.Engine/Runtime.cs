@@ -19,6 +19,7 @@ public sealed class Runtime
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Settings = settings;
         Random = settings.Seed is int seed ? new Random(seed) : new Random();
+        current?.World.Abandon();
         current = this;
     }
 

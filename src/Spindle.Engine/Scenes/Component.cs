@@ -84,6 +84,8 @@ public abstract class Component : ISceneEntity
     /// <summary>The tree that this was built in is whole, so it may wake.</summary>
     internal void Release() => life.IsHeld = false;
 
+    internal void Abandon() => life = new Life { IsEnding = true, IsDestroyed = true };
+
     internal Component CopyUnattached()
     {
         var copy = (Component)MemberwiseClone();

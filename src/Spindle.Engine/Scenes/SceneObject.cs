@@ -42,7 +42,7 @@ public sealed class SceneObject : ISceneEntity
     /// <summary>Whether this object and all above it are active.</summary>
     public bool ActiveInScene { get; private set; } = true;
 
-    public bool IsDestroyed { get; private set; }
+    public bool IsDestroyed { get; internal set; }
 
     SceneObject ISceneEntity.Object => this;
 

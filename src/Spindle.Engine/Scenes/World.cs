@@ -137,6 +137,13 @@ internal sealed class World
         RunDestroys();
     }
 
+    /// <summary>The run is over: whatever still points at its objects finds them destroyed. No hook is called.</summary>
+    public void Abandon()
+    {
+        objects.ForEach(static abandoned => abandoned.IsDestroyed = true);
+        components.ForEach(static abandoned => abandoned.Abandon());
+    }
+
     // Most components have nothing to do each frame; leaving them out keeps a frame's cost to those that do.
     private static Hook[] OverriddenFrameHooks(Type type) => Array.FindAll(
         FrameHooks,

@@ -1,0 +1,9 @@
+namespace Spindle.Content;
+
+/// <summary>The title screen, and all that lives for the whole run.</summary>
+public static class BootScene
+{
+    public static void Build(GameOptions options)
+    {
+    }
+}

@@ -1,0 +1,13 @@
+namespace Spindle.Content;
+
+/// <summary>Puts the game into a fresh run.</summary>
+public static class SpindleGame
+{
+    private const int BootSceneIndex = 0;
+
+    public static void Install(GameOptions options)
+    {
+        Scene.Define(() => BootScene.Build(options), () => GameScene.Build(options));
+        Scene.Load(BootSceneIndex);
+    }
+}
