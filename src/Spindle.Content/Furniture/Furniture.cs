@@ -53,7 +53,7 @@ public static class Furniture
         new("Candlestick", Foot(34).Straight(4).Settle(16, 9).Round(32, 17, 9).Straight(36).Sweep(45, 27).Straight(48).Shoulder(13)
             .Straight(78).Shoulder(8).Settle(87, 13).Ogee(100, 8), (Gold, 49), (Cream, 79), Orange),
         new("Snowman", Foot(24).Round(38, 40, 22).Round(64, 29, 16).Round(83, 20, 16).Shoulder(26).Straight(88).Shoulder(16).Line(100, 18),
-            (Snow, 38), (Red, 64), Snow),
+            (Snow, 38), (Snow, 83), Slate),
         new("Egg Cup", Foot(30).Straight(4).Settle(17, 12).Sweep(24, 18).Round(56, 38, 38).Straight(59).Shoulder(32).Round(100, 32, 8),
             (Blue, 24), (Teal, 60), Cream),
         new("Amphora", Foot(21).Straight(3).Settle(10, 11).Sweep(15, 16).Settle(55, 41).Round(74, 41, 15).Settle(81, 12).Sweep(95, 24)

@@ -77,6 +77,20 @@ public sealed class Camera : Component
         return new Ray(start, Vector3.Normalize(ScreenToWorld(new Vector3(point, Far)) - start));
     }
 
+    /// <summary>Draws what the camera sees into its <see cref="Target"/> now.</summary>
+    public void Render()
+    {
+        if (Target is not null)
+            BitmapDrawing.Draw(this, Target);
+    }
+
+    // A camera that clears can wait until its picture is wanted; one that draws over the last picture must not miss a frame.
+    protected override void LateUpdate()
+    {
+        if (!Clears)
+            Render();
+    }
+
     /// <summary>Half the width and height of the view at a distance.</summary>
     private Vector2 HalfExtent(float distance, float aspect)
     {

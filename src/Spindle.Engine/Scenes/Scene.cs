@@ -59,7 +59,10 @@ public static class Scene
     public static List<T> FindAll<T>()
         where T : class => [.. World.Components.Where(IsPresent).OfType<T>()];
 
-    public static SceneObject? FindObject(string name) => World.Objects.Find(found => found.ActiveInScene && found.Name == name);
+    /// <summary>The active objects of that name, oldest first.</summary>
+    public static List<SceneObject> FindObjects(string name) => World.Objects.FindAll(found => found.ActiveInScene && found.Name == name);
+
+    public static SceneObject? FindObject(string name) => FindObjects(name).FirstOrDefault();
 
     /// <summary>Hands a message to the receivers on the active object of that name.</summary>
     public static void SendMessage(string objectName, string method, string argument)
