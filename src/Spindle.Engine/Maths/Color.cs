@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Spindle.Engine;
 
 /// <summary>A colour with straight alpha, each channel from 0 to 1.</summary>
@@ -11,6 +13,22 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Blue = new(0, 0, 1);
 
     public static Color Hex(int rgb) => new Color32((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+
+    /// <summary>Reads "#RGB", "#RRGGBB", "#RRGGBBAA" or a plain colour name; null for anything else.</summary>
+    public static Color? ParseHtml(ReadOnlySpan<char> text) => text switch
+    {
+        "white" => White,
+        "black" => Black,
+        "red" => Red,
+        "green" => Green,
+        "blue" => Blue,
+        "yellow" => Hex(0xFFFF00),
+        "orange" => Hex(0xFFA500),
+        ['#', var r, var g, var b] => ParseHtml($"#{r}{r}{g}{g}{b}{b}"),
+        ['#', .. { Length: 6 or 8 } digits] when int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var hex) =>
+            digits.Length == 6 ? Hex(hex) : Hex(hex >> 8).WithAlpha((hex & 0xFF) / 255f),
+        _ => null,
+    };
 
     /// <summary>Blends from <paramref name="a"/> to <paramref name="b"/>, never past either.</summary>
     public static Color Lerp(Color a, Color b, float t) => FromVector(Vector4.Lerp(a.ToVector(), b.ToVector(), Maths.Clamp01(t)));

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Spindle.Engine;
@@ -31,7 +30,7 @@ internal static class RichText
             }
 
             var tagEnd = text.StartsWith(Open, StringComparison.OrdinalIgnoreCase) ? text.IndexOf('>') : -1;
-            if (tagEnd > 0 && ParseColor(text[Open.Length..tagEnd].Trim("\"' ")) is { } inner)
+            if (tagEnd > 0 && Color.ParseHtml(text[Open.Length..tagEnd].Trim("\"' ")) is { } inner)
             {
                 text = text[(tagEnd + 1)..];
                 ParseRun(ref text, font, letters, inner);
@@ -46,18 +45,4 @@ internal static class RichText
             }
         }
     }
-
-    private static Color? ParseColor(ReadOnlySpan<char> value) => value switch
-    {
-        "white" => Color.White,
-        "black" => Color.Black,
-        "red" => Color.Red,
-        "green" => Color.Green,
-        "blue" => Color.Blue,
-        "yellow" => Color.Hex(0xFFFF00),
-        "orange" => Color.Hex(0xFFA500),
-        ['#', .. { Length: 6 or 8 } digits] when int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var hex) =>
-            digits.Length == 6 ? Color.Hex(hex) : Color.Hex(hex >> 8).WithAlpha((hex & 0xFF) / 255f),
-        _ => null,
-    };
 }
