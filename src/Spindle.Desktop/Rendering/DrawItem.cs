@@ -1,0 +1,25 @@
+namespace Spindle.Desktop;
+
+/// <summary>One run of triangles with all that is needed to draw it.</summary>
+internal record struct DrawItem(Mesh Mesh, IndexRange Range, Material Material, Matrix4x4 ObjectToWorld, Bounds WorldBounds)
+{
+    public Vector4 Tint { get; set; } = Material.Color.ToVector();
+
+    public Texture? Picture { get; init; } = Material.Texture;
+
+    public Blending Blending { get; set; } = Material.Blending;
+
+    public bool IsDoubleSided { get; init; } = Material.IsDoubleSided;
+
+    public ShaderProperties? Overrides { get; init; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Morph { get; init; }
+
+    /// <summary>Items are drawn in the order of this key.</summary>
+    public (bool IsBlended, int Order, float Distance, int Arrival) SortKey { get; set; }
+
+    public readonly bool IsBlended => Blending is Blending.Transparent or Blending.Additive;
+
+    public readonly bool ReceivesShadows => Material.Shader.IsLit && Material.ReceivesShadows && !IsBlended;
+}

@@ -1,0 +1,136 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Spindle.Desktop;
+
+/// <summary>The depth of the shadow casters as the key light sees them, framed closely round what is in view.</summary>
+internal sealed class ShadowMap
+{
+    /// <summary>Small on purpose: its texels, filtered, are what makes the shadows soft.</summary>
+    public const int Size = 512;
+
+    public const int Unit = 0;
+
+    /// <summary>Room at the edge for the filter's reach and for snapping to whole texels.</summary>
+    private const int MarginTexels = 6;
+
+    /// <summary>The framed width goes in steps of this factor, so that shadows don't swim as things move.</summary>
+    private const float WidthStep = 1.15f;
+
+    /// <summary>Any closer and shadows would turn hard.</summary>
+    private const float SmallestWidth = 6;
+
+    private readonly GL gl;
+    private readonly GpuResources resources;
+    private readonly GlProgram program;
+    private readonly uint framebuffer;
+    private readonly List<Vector3> seenCorners = [];
+
+    public unsafe ShadowMap(GL gl, GpuResources resources)
+    {
+        const TextureTarget Target = TextureTarget.Texture2D;
+        this.gl = gl;
+        this.resources = resources;
+        program = GlProgram.Load(gl, "shadow");
+
+        var texture = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture0 + Unit);
+        gl.BindTexture(Target, texture);
+        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+
+        framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    /// <summary>From world space to the map's: all three coordinates run from 0 to 1.</summary>
+    public Matrix4x4 WorldToMap { get; private set; }
+
+    /// <summary>The width of one texel in world units.</summary>
+    public float Texel { get; private set; }
+
+    /// <summary>Draws the list's casters; false when no shadow can fall on anything in view.</summary>
+    public bool Draw(DrawList list, Vector3 toLight)
+    {
+        if (!Frame(list, toLight))
+            return false;
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, Size, Size);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 4);
+        program.Use();
+        foreach (ref readonly var caster in list.Casters)
+        {
+            var (min, max) = caster.WorldBounds.Transformed(WorldToMap);
+            if (max.X < 0 || max.Y < 0 || min.X > 1 || min.Y > 1)
+                continue;
+
+            SurfacePass.ChooseSides(gl, caster);
+            program.Set("objectToShadow", caster.ObjectToWorld * WorldToMap);
+            program.Set("morph", caster.Morph);
+            resources.Meshes[caster.Mesh].Draw(caster.Range);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        return true;
+    }
+
+    /// <summary>Aims the map at the area, as the light sees it, that holds both casters and receivers in view.</summary>
+    private bool Frame(DrawList list, Vector3 toLight)
+    {
+        var worldToLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toLight, MathF.Abs(toLight.X) < 0.99f ? Vector3.UnitX : Vector3.UnitY);
+        if (list.Casters.IsEmpty || SeenReceivers(list, worldToLight) is not { } seen)
+            return false;
+
+        Bounds? relevant = null;
+        foreach (ref readonly var caster in list.Casters)
+        {
+            var box = caster.WorldBounds.Transformed(worldToLight);
+            if (box.Max.X > seen.Min.X && box.Min.X < seen.Max.X && box.Max.Y > seen.Min.Y && box.Min.Y < seen.Max.Y)
+                relevant = relevant?.Union(box) ?? box;
+        }
+
+        if (relevant is not { } casters)
+            return false;
+
+        var area = new Bounds(Vector3.Max(seen.Min, casters.Min), Vector3.Min(seen.Max, casters.Max));
+        var needed = Math.Max(SmallestWidth, Math.Max(area.Size.X, area.Size.Y) * Size / (Size - 2 * MarginTexels));
+        var width = MathF.Pow(WidthStep, MathF.Ceiling(MathF.Log(needed, WidthStep)));
+        Texel = width / Size;
+
+        var corner = Vector3.Round(area.Center / Texel) * Texel - new Vector3(width / 2);
+        WorldToMap = worldToLight
+            * Matrix4x4.CreateTranslation(-corner.X, -corner.Y, Texel - casters.Min.Z)
+            * Matrix4x4.CreateScale(1 / width, 1 / width, 1 / (casters.Size.Z + 1));
+        return true;
+    }
+
+    private Bounds? SeenReceivers(DrawList list, in Matrix4x4 worldToLight)
+    {
+        Bounds? receivers = null;
+        foreach (ref readonly var item in list.Visible)
+        {
+            if (item.ReceivesShadows)
+                receivers = receivers?.Union(item.WorldBounds) ?? item.WorldBounds;
+        }
+
+        seenCorners.Clear();
+        if (receivers is { } box)
+            list.View.Frustum.AddCornersOfOverlap(Frustum.Of(box), seenCorners);
+
+        var corners = CollectionsMarshal.AsSpan(seenCorners);
+        foreach (ref var corner in corners)
+            corner = Vector3.Transform(corner, worldToLight);
+        return corners.IsEmpty ? null : Bounds.Around(corners);
+    }
+}
