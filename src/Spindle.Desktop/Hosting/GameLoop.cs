@@ -1,0 +1,47 @@
+namespace Spindle.Desktop;
+
+/// <summary>Plays a run in a window: events in, one step, sound and picture out.</summary>
+public sealed class GameLoop(GameWindow window, Runtime runtime)
+{
+    private readonly WindowEvents events = new(window, runtime);
+    private readonly FrameRenderer renderer = new(window.Gl);
+
+    /// <summary>Plays until the window is closed, the game quits or the process is told to stop, and then saves.</summary>
+    public void Run()
+    {
+        using var signals = new StopSignals();
+        var pacer = new FramePacer();
+        try
+        {
+            // Finding a sound device can be slow, so the player gets a picture first.
+            PlayFrame(0);
+            using var speaker = new Speaker();
+            while (!events.CloseRequested && !runtime.QuitRequested && !signals.Received)
+            {
+                PlayFrame(pacer.WaitForNextFrame(Time.TargetFrameRate));
+                speaker.Feed();
+            }
+        }
+        finally
+        {
+            runtime.ShutDown();
+        }
+    }
+
+    public void PlayFrame(float seconds)
+    {
+        events.Pump();
+        var layout = window.Layout;
+        runtime.Viewport = layout.Viewport;
+        runtime.Step(seconds);
+
+        while (Screenshots.Pending.TryDequeue(out var path))
+            DataFolder.Write(path, renderer.Photograph().EncodePng());
+
+        if (window.CanBeSeen)
+        {
+            renderer.Draw(layout);
+            window.Present();
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Spindle.Desktop;
+
+/// <summary>The window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Spindle";
+
+    private const float ShareOfScreenHeight = 0.9f;
+
+    private static readonly Vector2Int SmallestSize = new(180, 320);
+    private static readonly Vector2Int SizeOnUnknownScreen = new(540, 960);
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <param name="size">In the desktop's units; by default 9:16, fitted to the screen.</param>
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow(Vector2Int? size, bool hidden = false)
+    {
+        SDL_SetAppMetadata(Title, null, "spindle");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+
+        // The window only receives the finished picture, and must match its format; depth lives in a buffer of our own.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var (width, height) = size ?? FittedToScreen();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        Check(window is not null, "The window can't be opened");
+        context = SDL_GL_CreateContext(window);
+        Check(context is not null, "OpenGL 3.3 is not available");
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_SetWindowMinimumSize(window, SmallestSize.X, SmallestSize.Y);
+        WindowIcon.Give(window);
+        SetVerticalSync(true);
+    }
+
+    public GL Gl { get; }
+
+    public WindowLayout Layout
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new WindowLayout(new Vector2Int(width, height));
+        }
+    }
+
+    /// <summary>How many pixels make one of the units that the mouse is reported in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public bool CanBeSeen =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    public void SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
+    /// <summary>Gives the context to the calling thread, or takes it away so that another can have it.</summary>
+    public void SetCurrent(bool current) => SDL_GL_MakeCurrent(window, current ? context : null);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static Vector2Int FittedToScreen()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            return SizeOnUnknownScreen;
+
+        var sixteenth = (int)Math.Min(usable.h * ShareOfScreenHeight / 16, usable.w / 9f);
+        return new Vector2Int(9 * sixteenth, 16 * sixteenth);
+    }
+
+    private static void Check(bool succeeded, string failure)
+    {
+        if (!succeeded)
+            throw new StartupException($"{failure} ({SDL_GetError()}).");
+    }
+}
