@@ -17,6 +17,7 @@ public sealed class ClaimedDataFolder : IDisposable
     /// <exception cref="StartupException">The folder can't be written, or is in use.</exception>
     public ClaimedDataFolder(string path)
     {
+        Location = path;
         try
         {
             Directory.CreateDirectory(path);
@@ -39,6 +40,8 @@ public sealed class ClaimedDataFolder : IDisposable
     public static string DefaultPath => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GameWindow.Title);
+
+    public string Location { get; }
 
     /// <summary>Writes a line to the log. An error goes to the terminal too.</summary>
     public void WriteLog(LogLevel level, string message)

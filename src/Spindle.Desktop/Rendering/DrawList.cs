@@ -102,11 +102,13 @@ internal sealed class DrawList
             };
             if (renderer.Overrides.TryGetVector(Material.ColorProperty, out var tint))
                 item.Tint = tint;
-            if (renderer.CastsShadow && item.Blending == Blending.Opaque)
+            if (renderer.CastsShadow && item.Blending == Blending.Opaque && IsNearEnoughForShadow(bounds))
                 casters.Add(item);
             AddIfSeen(item);
         }
     }
+
+    private bool IsNearEnoughForShadow(Bounds bounds) => Vector3.Distance(bounds.Center, View.Position) <= Shadows.Distance;
 
     private void AddSprite(SpriteRenderer renderer, Sprite sprite)
     {

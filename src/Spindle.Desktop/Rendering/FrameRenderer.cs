@@ -102,7 +102,7 @@ public sealed class FrameRenderer
 
         var lighting = Lighting.Of(Light.Current);
         scene.FillWithScene(camera);
-        var hasShadows = lighting.ShadowStrength > 0 && shadows.Draw(scene, lighting.ToKey);
+        var hasShadows = Shadows.Quality != ShadowQuality.None && lighting.ShadowStrength > 0 && shadows.Draw(scene, lighting.ToKey);
         multisampled.Bind(Runtime.Current.Viewport);
         Clear(camera.Background);
         surfaces.Draw(scene, lighting, hasShadows ? shadows : null);
