@@ -8,7 +8,7 @@ public static class FurniturePictures
     public const int ScoringSize = 256;
 
     /// <summary>The side of the paint canvas, which the region pictures share.</summary>
-    public const int RegionsSize = 256;
+    public const int RegionsSize = 128;
 
     private const int UprightWidth = 256;
     private const int UprightHeight = 384;

@@ -79,8 +79,8 @@ public sealed class ParticleEmitter : Renderer
 
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
-    /// <summary>Keeps the particles in the emitter's own space, for drawing among widgets.</summary>
-    internal bool InLocalSpace { get; set; }
+    /// <summary>Among widgets, particles stay in the emitter's own space, where <see cref="UiParticles"/> draws them.</summary>
+    private bool InLocalSpace => Transform is UiRect && Material is null;
 
     public void Play()
     {
