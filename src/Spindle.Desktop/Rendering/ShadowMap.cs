@@ -3,16 +3,18 @@ using Silk.NET.OpenGL;
 
 namespace Spindle.Desktop;
 
-/// <summary>The depth of the shadow casters as the key light sees them, framed closely round what is in view.</summary>
-internal sealed class ShadowMap
+/// <summary>
+/// The shadow casters as the key light sees them, framed closely round what is in view. Their depths are turned into
+/// statistics and blurred at a small size, so that a surface gets a soft shadow from a single look-up.
+/// </summary>
+internal sealed class ShadowMap(GL gl, GpuResources resources)
 {
-    /// <summary>Small on purpose: its texels, filtered, are what makes the shadows soft.</summary>
-    public const int Size = 512;
-
     public const int Unit = 0;
 
-    /// <summary>Room at the edge for the filter's reach and for snapping to whole texels.</summary>
-    private const int MarginTexels = 6;
+    private const int Size = 256;
+
+    /// <summary>Room at the edge for the blur's reach and for snapping to whole texels.</summary>
+    private const int MarginTexels = 4;
 
     /// <summary>The framed width goes in steps of this factor, so that shadows don't swim as things move.</summary>
     private const float WidthStep = 1.15f;
@@ -20,34 +22,13 @@ internal sealed class ShadowMap
     /// <summary>Any closer and shadows would turn hard.</summary>
     private const float SmallestWidth = 6;
 
-    private readonly GL gl;
-    private readonly GpuResources resources;
-    private readonly GlProgram program;
-    private readonly uint framebuffer;
+    private readonly GlProgram program = GlProgram.Load(gl, "shadow");
+    private readonly CoverPass takeMoments = new(gl, "shadow-moments.frag");
+    private readonly CoverPass blur = new(gl, "shadow-blur.frag");
+    private readonly DrawableTexture depths = DrawableTexture.OfDepths(gl, 2 * Size);
+    private readonly DrawableTexture moments = DrawableTexture.OfFloats(gl, Size);
+    private readonly DrawableTexture blurred = DrawableTexture.OfFloats(gl, Size);
     private readonly List<Vector3> seenCorners = [];
-
-    public unsafe ShadowMap(GL gl, GpuResources resources)
-    {
-        const TextureTarget Target = TextureTarget.Texture2D;
-        this.gl = gl;
-        this.resources = resources;
-        program = GlProgram.Load(gl, "shadow");
-
-        var texture = gl.GenTexture();
-        gl.ActiveTexture(TextureUnit.Texture0 + Unit);
-        gl.BindTexture(Target, texture);
-        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-    }
 
     /// <summary>From world space to the map's: all three coordinates run from 0 to 1.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
@@ -61,13 +42,25 @@ internal sealed class ShadowMap
         if (!Frame(list, toLight))
             return false;
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, Size, Size);
-        gl.DepthMask(true);
+        DrawCasters(list);
+        Filter(depths, takeMoments, moments);
+        Filter(moments, blur, blurred);
+        blurred.BindForReading(Unit);
+        return true;
+    }
+
+    private static void Filter(DrawableTexture from, CoverPass pass, DrawableTexture to)
+    {
+        from.BindForReading(Unit);
+        to.BindForDrawing();
+        pass.Draw();
+    }
+
+    private void DrawCasters(DrawList list)
+    {
+        depths.BindForDrawing();
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.5f, 4);
         program.Use();
         foreach (ref readonly var caster in list.Casters)
         {
@@ -80,9 +73,6 @@ internal sealed class ShadowMap
             program.Set("morph", caster.Morph);
             resources.Meshes[caster.Mesh].Draw(caster.Range);
         }
-
-        gl.Disable(EnableCap.PolygonOffsetFill);
-        return true;
     }
 
     /// <summary>Aims the map at the area, as the light sees it, that holds both casters and receivers in view.</summary>

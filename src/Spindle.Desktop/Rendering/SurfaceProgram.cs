@@ -20,8 +20,7 @@ internal sealed class SurfaceProgram
 
     public SurfaceProgram(GL gl, Shader shader, SurfaceFeatures features)
     {
-        var defines = $"#define SHADOW_MAP_SIZE {ShadowMap.Size}.0\n"
-            + Define("LIT", shader.IsLit)
+        var defines = Define("LIT", shader.IsLit)
             + Define("DISPLACED", shader.Displacement is not null)
             + Define("PICTURE", features.HasFlag(SurfaceFeatures.Picture))
             + Define("FINISHED", features.HasFlag(SurfaceFeatures.Finished))

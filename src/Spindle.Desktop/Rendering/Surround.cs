@@ -5,20 +5,15 @@ namespace Spindle.Desktop;
 /// <summary>Fills the part of the window that the game's viewport leaves free.</summary>
 internal sealed class Surround(GL gl)
 {
-    private readonly GlProgram program = GlProgram.Load(gl, "surround");
-    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly CoverPass boards = new(gl, "surround.frag");
 
     public void Draw(WindowLayout layout)
     {
         var game = new Rect(layout.Origin.X, layout.Origin.Y, layout.Viewport.X, layout.Viewport.Y);
         var window = new Vector2(layout.Window.X, layout.Window.Y);
         gl.Viewport(0, 0, (uint)window.X, (uint)window.Y);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.Blend);
-        gl.BindVertexArray(noVertices);
-        program.Use();
-        program.Set("viewport", new Vector4(game.X, game.Y, game.Width, game.Height));
+        boards.Program.Use();
+        boards.Program.Set("viewport", new Vector4(game.X, game.Y, game.Width, game.Height));
 
         var isWide = game.Width < window.X;
         Fill(Vector2.Zero, isWide ? new Vector2(game.X, window.Y) : new Vector2(window.X, game.Y));
@@ -29,6 +24,6 @@ internal sealed class Surround(GL gl)
     private void Fill(Vector2 min, Vector2 max)
     {
         gl.ClipTo(Rect.FromCorners(min, max));
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        boards.Draw();
     }
 }

@@ -16,7 +16,7 @@ uniform vec3 keyLight;
 uniform vec3 skyLight;
 uniform vec3 groundLight;
 uniform float shadowStrength;
-uniform sampler2DShadow shadowMap;
+uniform sampler2D shadowMap;
 
 uniform vec4 tint;
 uniform vec2 materialFinish;
@@ -54,24 +54,18 @@ vec4 pictureAt(vec2 point)
 
 //{authored}
 
-// A cubic B-spline over 4 x 4 texels, from four bilinear comparisons.
+// Of the casters round this spot, Chebyshev's inequality tells from their mean depth and its variance how many lie nearer the light.
 float keyLightReaching()
 {
 #ifdef SHADOWED
-    vec2 texel = shadowPosition.xy * SHADOW_MAP_SIZE - 0.5;
-    vec2 f = fract(texel);
-    vec2 g = 1.0 - f;
-    vec2 w0 = g * g * g / 6.0;
-    vec2 w3 = f * f * f / 6.0;
-    vec2 high = w3 + 2.0 / 3.0 - g * g + 3.0 * w0;
-    vec2 a = (texel - f + 0.5 - w0 / (1.0 - high)) / SHADOW_MAP_SIZE;
-    vec2 b = (texel - f + 1.5 + w3 / high) / SHADOW_MAP_SIZE;
-    float depth = min(shadowPosition.z, 1.0);
-    float reaching = mix(
-        mix(texture(shadowMap, vec3(a.x, a.y, depth)), texture(shadowMap, vec3(b.x, a.y, depth)), high.x),
-        mix(texture(shadowMap, vec3(a.x, b.y, depth)), texture(shadowMap, vec3(b.x, b.y, depth)), high.x),
-        high.y);
-    return mix(1.0, reaching, shadowStrength);
+    vec3 moments = texture(shadowMap, shadowPosition.xy).xyz;
+    vec2 means = moments.yz / max(moments.x, 1e-5);
+    float variance = max(means.y - means.x * means.x, 0.0) + 1e-5;
+    float behind = max(shadowPosition.z - means.x, 0.0);
+
+    // The estimate errs toward light where casters overlap, which the factor makes up for.
+    float nearer = min(1.25 * behind * behind / (variance + behind * behind), 1.0);
+    return 1.0 - shadowStrength * moments.x * nearer;
 #else
     return 1.0;
 #endif

@@ -37,7 +37,7 @@ void main()
     worldNormal = normalize(mat3(normalToWorld) * normal);
 
     // Looking the shadow up a little way off the surface keeps a wide filter from darkening the surface itself.
-    shadowPosition = (worldToShadow * vec4(worldPosition + worldNormal * shadowTexel * 1.5, 1.0)).xyz;
+    shadowPosition = (worldToShadow * vec4(worldPosition + worldNormal * shadowTexel, 1.0)).xyz;
 
     // The engine's depth runs from 0 to 1, OpenGL's from -1.
     gl_Position = worldToClip * vec4(worldPosition, 1.0);

@@ -1,4 +1,4 @@
-// One triangle that covers the window.
+// One triangle that covers all that is drawn to.
 void main()
 {
     gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 0.0, 1.0);
