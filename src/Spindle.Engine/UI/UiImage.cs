@@ -16,6 +16,12 @@ public sealed class UiImage : UiGraphic
     /// <summary>Scales a sliced sprite's border, and with it the roundness of its corners.</summary>
     public float BorderScale { get; set; } = 1;
 
+    /// <summary>Sets the image in from the rect's edges, or with negative values out, as a sprite with a shadow needs.</summary>
+    public Insets Margins { get; set; }
+
+    /// <summary>Shown in place of the colour, for a passing state that must not lose it.</summary>
+    public Color? ColorOverride { get; set; }
+
     /// <summary>Leaves out the middle of a sliced sprite, where it is clear or covered anyway.</summary>
     public bool IsHollow { get; set; }
 
@@ -27,8 +33,9 @@ public sealed class UiImage : UiGraphic
 
     internal override void Draw(UiPainter painter)
     {
-        var area = Rect().Rect;
-        if (Fill <= 0 || Color.A <= 0)
+        var area = Margins.Inside(Rect().Rect);
+        var top = ColorOverride ?? Color;
+        if (Fill <= 0 || top.A <= 0)
         {
             return;
         }
@@ -46,13 +53,13 @@ public sealed class UiImage : UiGraphic
             DrawArea(painter, new Insets(rim.X, rim.Y).Inside(area), outline.Color, outline.Color, -rim.X);
         }
 
-        var bottom = Color * BottomTint;
-        if (IsOpaque && Fill >= 1 && Color.A >= 1 && bottom.A >= 1)
+        var bottom = top * BottomTint;
+        if (IsOpaque && Fill >= 1 && top.A >= 1 && bottom.A >= 1)
         {
             painter.DropWhatIsHiddenBy(area);
         }
 
-        DrawArea(painter, area, Color, bottom, 0);
+        DrawArea(painter, area, top, bottom, 0);
     }
 
     private void DrawArea(UiPainter painter, Rect area, Color top, Color bottom, float extraBorder)
