@@ -33,6 +33,9 @@ public class TestRun : IDisposable
         Runtime = Begin();
     }
 
+    /// <summary>Raised before every frame, for a host that measures.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, for a host that draws or measures.</summary>
     public event Action? Stepped;
 
@@ -54,6 +57,7 @@ public class TestRun : IDisposable
         for (int i = 0; i < frames; i++)
         {
             elapsed += TimeSpan.FromSeconds(seconds);
+            Stepping?.Invoke();
             Runtime.Step(seconds);
             Stepped?.Invoke();
         }
@@ -85,6 +89,14 @@ public class TestRun : IDisposable
         {
             throw new PlaytestFailure($"No error containing \"{text}\" was logged.");
         }
+    }
+
+    /// <summary>Hands over the errors that nobody has expected, for a caller that reports them itself.</summary>
+    public List<string> TakeErrors()
+    {
+        List<string> taken = [.. errors];
+        errors.Clear();
+        return taken;
     }
 
     /// <summary>Quits and launches again on the same data folder, with nothing left in memory.</summary>

@@ -29,4 +29,22 @@ public sealed record TestSetup
     public Action? Prepare { get; init; }
 
     internal GameLaunch Launch => new() { Game = new GameOptions { Cohort = Cohort, Extras = Extras }, Channel = Channel, Ads = Ads };
+
+    /// <summary>What a command line asks for, with a test's defaults in place of the machine's.</summary>
+    public static TestSetup From(LaunchRequest request)
+    {
+        var defaults = new TestSetup();
+        return new TestSetup
+        {
+            DataFolder = request.DataFolder,
+            Cohort = request.Launch.Game.Cohort,
+            Channel = request.Launch.Channel,
+            Language = request.Language ?? defaults.Language,
+            Ads = request.Launch.Ads,
+            Extras = request.Launch.Game.Extras,
+            Size = request.Size is { } size ? new WindowLayout(size).Viewport : defaults.Size,
+            Seed = request.Seed ?? defaults.Seed,
+            IsDevelopment = request.IsDevelopment,
+        };
+    }
 }
