@@ -1,3 +1,5 @@
+using OrmidaPackages.Tech;
+
 namespace Spindle.Content;
 
 /// <summary>Puts the game into a fresh run.</summary>
@@ -7,6 +9,7 @@ public static class SpindleGame
 
     public static void Install(GameOptions options)
     {
+        BinaryPrefs.RunOnStart();
         Scene.Define(() => BootScene.Build(options), () => GameScene.Build(options));
         Scene.Load(BootSceneIndex);
     }

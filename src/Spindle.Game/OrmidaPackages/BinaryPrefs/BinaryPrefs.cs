@@ -1,0 +1,131 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace OrmidaPackages.Tech;
+
+/// <summary>The packages' save store. Values are read once and kept in memory; they reach their files whenever the game saves.</summary>
+public static class BinaryPrefs
+{
+    private static Dictionary<string, object>? s_DataToSave;
+
+    private static Dictionary<string, object> DataToSave => s_DataToSave ??= GetAll();
+
+    /// <summary>To be called once, before the first scene.</summary>
+    public static void RunOnStart()
+    {
+        App.FocusChanged += OnFocusChanged;
+        App.Saving += () => WriteAll();
+    }
+
+    public static void SetString(string key, string value) => SetClass(key, value);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetBool(string key, bool value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetDouble(string key, double value) => Set(key, value);
+
+    /// <summary>The record's type must be among the <see cref="SaveRecords"/>.</summary>
+    public static void SetClass<T>(string key, T record) where T : class
+    {
+        if (SaveFormat.CanHold(record))
+            Set(key, record);
+        else
+            Log.Error("You're class must be serializable to be saved");
+    }
+
+    public static string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    public static bool GetBool(string key, bool defaultValue = false) => Get(key, defaultValue);
+
+    public static float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+
+    public static double GetDouble(string key, double defaultValue = 0) => Get(key, defaultValue);
+
+    /// <summary>A stored record of the type asked for, or of one derived from it.</summary>
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public static T? GetClass<T>(string key, T? defaultValue = null) where T : class => Get(key, defaultValue);
+
+    /// <summary>A hard check asks whether the key has reached its file.</summary>
+    public static bool HasKey(string key, bool _HardCheck = false) => _HardCheck
+        ? BinaryUtility.Accepts(key) && File.Exists(BinaryUtility.GetFilePathFromKey(key))
+        : DataToSave.ContainsKey(key);
+
+    public static void DeleteKey(string key)
+    {
+        if (HasKey(key, _HardCheck: true))
+            DataFolder.Delete(key + BinaryUtility.Extension);
+
+        DataToSave.Remove(key);
+    }
+
+    public static void DeleteAll()
+    {
+        foreach (var name in DataFolder.List(BinaryUtility.Extension))
+            DataFolder.Delete(name);
+
+        s_DataToSave = [];
+        Log.Info("Binary Prefs deleted");
+    }
+
+    /// <summary>Writes everything and lets go of it. What could not be written stays in memory for the next try.</summary>
+    public static void ForceSave()
+    {
+        if (WriteAll())
+            s_DataToSave = null;
+    }
+
+    /// <summary>What the files hold now.</summary>
+    public static Dictionary<string, object> GetAll()
+    {
+        Dictionary<string, object> all = [];
+        foreach (var key in DataFolder.List(BinaryUtility.Extension).Select(BinaryUtility.GetKeyFromPath))
+        {
+            if (BinaryUtility.BinaryProcessGet(key) is { } value)
+                all[key] = value;
+        }
+
+        return all;
+    }
+
+    public static object? GetObject(string key) => s_DataToSave?.GetValueOrDefault(key) ?? BinaryUtility.BinaryProcessGet(key);
+
+    /// <summary>Writes the key's file at once, past what is kept in memory.</summary>
+    public static void SetObject(string key, object value) => BinaryUtility.BinaryProcessSet(key, value);
+
+    private static void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+            ForceSave();
+    }
+
+    private static void Set(string key, object value)
+    {
+        if (BinaryUtility.Accepts(key))
+            DataToSave[key] = value;
+    }
+
+    private static T Get<T>(string key, T defaultValue)
+    {
+        if (!DataToSave.TryGetValue(key, out var stored))
+            return defaultValue;
+
+        if (stored is T value)
+            return value;
+
+        Log.Error("The type saved on this key doesn't match.");
+        return defaultValue;
+    }
+
+    private static bool WriteAll()
+    {
+        var written = true;
+        foreach (var (key, value) in s_DataToSave ?? [])
+            written &= BinaryUtility.BinaryProcessSet(key, value);
+
+        return written;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Spindle.Framework;
+
+/// <summary>Marks the dot that says "something new in here".</summary>
+public sealed class RedDot : Component;
