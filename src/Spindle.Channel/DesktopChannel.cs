@@ -5,7 +5,7 @@ namespace Spindle.Channel;
 /// ads, and logs what a real channel would send away.
 /// </summary>
 /// <param name="name">The store channel to pose as, if any.</param>
-public sealed class DesktopChannel(string? name = null, AdSupply ads = AdSupply.Rewarded) : IActivity
+public sealed class DesktopChannel(string? name = null, AdMode ads = AdMode.Rewarded) : IActivity
 {
     private const string BannerTag = "banner";
     private const string RewardedSuffix = "_mfzs";
@@ -45,7 +45,7 @@ public sealed class DesktopChannel(string? name = null, AdSupply ads = AdSupply.
     private static void Answer(string tag, bool watched) =>
         Scene.SendMessage("ADManager", "VideoCallBack", $"{tag}#{(watched ? "true" : "false")}");
 
-    private bool Has(string tag) => ads == AdSupply.All || (ads == AdSupply.Rewarded && IsRewarded(tag));
+    private bool Has(string tag) => ads == AdMode.All || (ads == AdMode.Rewarded && IsRewarded(tag));
 
     private object? Perform(string method, object[] arguments)
     {
