@@ -5,18 +5,18 @@ internal sealed class MusicBookmark : Component
 {
     private static readonly PerRun<Place> Last = new(() => new Place());
 
-    public required AudioSource source;
+    public required AudioSource Source { get; init; }
 
     protected override void Start()
     {
-        if (source.IsPlaying)
+        if (Source.IsPlaying)
         {
-            source.Position = Last.Value.Seconds;
+            Source.Position = Last.Value.Seconds;
         }
     }
 
     // The source forgets its place as its scene ends, so the place is noted all along.
-    protected override void LateUpdate() => Last.Value.Seconds = source.Position;
+    protected override void LateUpdate() => Last.Value.Seconds = Source.Position;
 
     private sealed class Place
     {

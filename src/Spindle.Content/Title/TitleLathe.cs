@@ -5,7 +5,7 @@ internal sealed class TitleLathe : Component
 {
     private const float HalfLength = Outline.Length / 2;
     private const float DegreesPerSecond = 500;
-    private const float ChiselTilt = 28;
+    private const float ChiselTilt = 16;
 
     public required Func<float> Progress { get; init; }
 
@@ -24,7 +24,7 @@ internal sealed class TitleLathe : Component
         Log.Object.Active = done < 1;
         Log.Rotate(new Vector3(-DegreesPerSecond * Time.Delta, 0, 0));
 
-        Chisel.LocalEulerAngles = new Vector3(-ChiselTilt / 4, -ChiselTilt, 0);
+        Chisel.LocalEulerAngles = new Vector3(-ChiselTilt / 2, -ChiselTilt, 0);
         Chisel.LocalPosition = new Vector3(float.Lerp(-HalfLength, HalfLength, done) - 0.04f, 0, -Outline.RadiusAt(done));
     }
 }

@@ -18,7 +18,7 @@ public static class TitleSet
         camera.Add(new Camera { FieldOfView = 30, Background = Palette.Cream });
         Props.Node("Title Light", eulerAngles: new Vector3(44, 26, 0)).Add(new Light());
 
-        FurnitureItem piece = Item("Amphora");
+        FurnitureItem piece = Item("Baluster");
         Props.Model("Bench", null, Bench()).CastsShadow = false;
         Props.Model("Machine", null, Machine(piece), Props.Lacquer);
 
