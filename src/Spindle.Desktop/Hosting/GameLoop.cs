@@ -3,6 +3,8 @@ namespace Spindle.Desktop;
 /// <summary>Plays a run in a window: events in, one step, sound and picture out.</summary>
 public sealed class GameLoop(GameWindow window, Runtime runtime)
 {
+    public const string FirstFrameMessage = "The first frame is on the screen.";
+
     private readonly WindowEvents events = new(window, runtime);
     private readonly FrameRenderer renderer = new(window.Gl);
 
@@ -15,6 +17,7 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
         {
             // Finding a sound device can be slow, so the player gets a picture first.
             PlayFrame(0);
+            Log.Info(FirstFrameMessage);
             using var speaker = new Speaker();
             while (!events.CloseRequested && !runtime.QuitRequested && !signals.Received)
             {
@@ -28,7 +31,7 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
         }
     }
 
-    public void PlayFrame(float seconds)
+    private void PlayFrame(float seconds)
     {
         events.Pump();
         var layout = window.Layout;

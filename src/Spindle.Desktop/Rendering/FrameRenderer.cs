@@ -6,6 +6,9 @@ namespace Spindle.Desktop;
 /// <summary>Draws the current run as it stands: shadows, the main camera's view, then the interface.</summary>
 public sealed class FrameRenderer
 {
+    /// <summary>A mesh or texture that has not been drawn for so many frames has left the graphics card.</summary>
+    public const int FramesToRelease = 2 * GpuResources.FramesBetweenSweeps;
+
     private const uint Samples = 4;
 
     private readonly GL gl;

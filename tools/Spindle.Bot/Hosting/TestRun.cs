@@ -91,6 +91,9 @@ public class TestRun : IDisposable
         }
     }
 
+    /// <summary>Empties <see cref="Lines"/>, which would otherwise grow all through a long run.</summary>
+    public void ForgetLines() => lines.Clear();
+
     /// <summary>Hands over the errors that nobody has expected, for a caller that reports them itself.</summary>
     public List<string> TakeErrors()
     {

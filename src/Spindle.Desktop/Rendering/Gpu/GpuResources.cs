@@ -6,7 +6,7 @@ namespace Spindle.Desktop;
 /// <summary>The graphics card's copies of the meshes and textures that have been drawn of late.</summary>
 internal sealed class GpuResources(GL gl)
 {
-    private const int FramesBetweenSweeps = 300;
+    public const int FramesBetweenSweeps = 300;
 
     private int framesSinceSweep;
 
