@@ -17,8 +17,8 @@ public sealed class UiAtlas
     private const float OversampledBelow = 48;
     private const float LargestGlyph = 320;
 
-    private readonly Dictionary<(Texture, int Halvings), (Vector2Int Corner, int Version)> pictures = [];
-    private readonly Dictionary<(GlyphShape, int Size, int Stroke), GlyphImage> glyphs = [];
+    private readonly Dictionary<PictureKey, (Vector2Int Corner, int Version)> pictures = [];
+    private readonly Dictionary<GlyphKey, GlyphImage> glyphs = [];
     private readonly List<(int Y, int Height, int Used)> shelves = [];
     private int usedRows, dirtyStart = Side, dirtyEnd;
 
@@ -64,7 +64,8 @@ public sealed class UiAtlas
             return null;
         }
 
-        var known = pictures.TryGetValue((picture, halvings), out var entry);
+        var key = new PictureKey(picture, halvings);
+        var known = pictures.TryGetValue(key, out var entry);
         if (!known || entry.Version != picture.Version)
         {
             if ((known ? entry.Corner : Reserve(width + 2, height + 2)) is not { } corner)
@@ -73,7 +74,7 @@ public sealed class UiAtlas
             }
 
             CopyShrunk(picture, step, corner, width, height);
-            pictures[(picture, halvings)] = entry = (corner, picture.Version);
+            pictures[key] = entry = (corner, picture.Version);
         }
 
         return Uv(entry.Corner.X + 1, entry.Corner.Y + 1, (float)picture.Width / step, (float)picture.Height / step);
@@ -82,10 +83,10 @@ public sealed class UiAtlas
     internal GlyphImage Find(GlyphShape shape, float pixelSize, float strokeInEms)
     {
         var size = RasterSize(pixelSize);
-        var key = (shape, size, Stroke: (int)MathF.Round(strokeInEms * size * 2));
+        var key = new GlyphKey(shape, size, (int)MathF.Round(strokeInEms * size * 2));
         if (!glyphs.TryGetValue(key, out var image))
         {
-            glyphs[key] = image = Rasterize(shape, size, key.Stroke / 2f);
+            glyphs[key] = image = Rasterize(shape, size, key.StrokeHalfPixels / 2f);
         }
 
         return image;
@@ -186,4 +187,8 @@ public sealed class UiAtlas
     }
 
     private static Rect Uv(float x, float y, float width, float height) => new(x / Side, y / Side, width / Side, height / Side);
+
+    private readonly record struct PictureKey(Texture Picture, int Halvings);
+
+    private readonly record struct GlyphKey(GlyphShape Shape, int Size, int StrokeHalfPixels);
 }
