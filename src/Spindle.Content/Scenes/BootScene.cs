@@ -5,5 +5,6 @@ public static class BootScene
 {
     public static void Build(GameOptions options)
     {
+        Phrases.AddLocalization();
     }
 }

@@ -1,3 +1,5 @@
+using OrmidaPackages.Tool;
+
 namespace Spindle.Content;
 
 // Texts and pictures. Wherever the kit takes a text, a key such as "UI_YES_ID" stands for its translation.
@@ -10,7 +12,7 @@ public static partial class Kit
             .Add(new UiText { Text = text, FontSize = size, Color = Palette.Ink, FitsWidth = true, FitsHeight = true });
         if (Phrases.IsKey(text))
         {
-            label.Text = Phrases.All.First(phrase => phrase.Key == text).En;
+            label.Object.Add(new Translator { key = text }).Translate();
         }
 
         return label;

@@ -39,12 +39,12 @@ public static class Plates
         canvas.Slab(1, 12, 134, 139, Radius - 1, Color.White);
     }, new Vector4(Radius, Radius, Radius, Radius + 12));
 
-    public static Sprite Card { get; } = Raised(nameof(Card), CardMargins, CardRadius, CardLip, lipShade: 0.84f, blur: 13);
+    public static Sprite Card { get; } = Raised(nameof(Card), CardMargins, CardRadius, CardLip, lipShade: 0.84f, blur: 13, Color.White);
 
-    public static Sprite Button { get; } = Raised(nameof(Button), ButtonMargins, ButtonRadius, ButtonLip, lipShade: 0.7f, blur: 5);
+    public static Sprite Button { get; } = ButtonIn(Color.White);
 
     public static Sprite PressedButton { get; } =
-        Raised(nameof(PressedButton), ButtonMargins, ButtonRadius, ButtonLip - ButtonDip, lipShade: 0.7f, blur: 2);
+        Raised(nameof(PressedButton), ButtonMargins, ButtonRadius, ButtonLip - ButtonDip, lipShade: 0.7f, blur: 2, Color.White);
 
     public static Sprite Circle { get; } = Sprite.Draw(nameof(Circle), 192, 192, canvas => canvas.Disc(96, 96, 94, Color.White));
 
@@ -79,10 +79,14 @@ public static class Plates
     /// <summary>The point under a speech bubble.</summary>
     public static Sprite Tail { get; } = Sprite.Draw(nameof(Tail), 96, 64, canvas => canvas.Fill("M0 0H96L55 56Q48 64 41 56Z", Color.White));
 
+    /// <summary>A button in a colour of its own, for rules that swap sprites instead of tinting.</summary>
+    public static Sprite ButtonIn(Color color) =>
+        Raised(nameof(Button), ButtonMargins, ButtonRadius, ButtonLip, lipShade: 0.7f, blur: 5, color);
+
     private static Color Shade(float brightness) => new(brightness, brightness * 0.98f, brightness * 0.95f);
 
     // The shadow is black and so survives any tint: face, lip and shadow are one image, drawn once.
-    private static Sprite Raised(string name, Insets margins, float radius, float lip, float lipShade, float blur)
+    private static Sprite Raised(string name, Insets margins, float radius, float lip, float lipShade, float blur, Color color)
     {
         var (left, top) = (-margins.Left, -margins.Top);
         var (width, height) = (2 * radius + 8, 2 * radius + 24);
@@ -90,8 +94,8 @@ public static class Plates
         return Sprite.Draw(name, (int)(width - margins.Size.X), (int)(height - margins.Size.Y), canvas =>
         {
             canvas.Shadow(left, top + blur * 1.2f, width, height, radius, blur, 0.26f);
-            canvas.Slab(left, top, width, height, radius, Shade(lipShade));
-            canvas.Slab(left, top, width, height - lip, radius, Color.White);
+            canvas.Slab(left, top, width, height, radius, color * Shade(lipShade));
+            canvas.Slab(left, top, width, height - lip, radius, color);
         }, border);
     }
 

@@ -14,6 +14,8 @@ public sealed class ButtonLook : Component
 
     public required LineLayout Content { get; init; }
 
+    public bool GreysOut { get; set; } = true;
+
     /// <summary>Fits the parts of a button to its present size.</summary>
     public static void Shape(UiImage face, UiImage gloss, LineLayout content, bool isPressed)
     {
@@ -21,7 +23,11 @@ public sealed class ButtonLook : Component
         var scale = MathF.Min(1, MathF.Min(size.X, size.Y) / FullSizeHeight);
         var (lip, dip) = (Plates.ButtonLip * scale, isPressed ? Plates.ButtonDip * scale : 0);
         var shadow = Plates.ButtonMargins;
-        face.Sprite = isPressed ? Plates.PressedButton : Plates.Button;
+        if (face.Sprite is null || face.Sprite == Plates.Button || face.Sprite == Plates.PressedButton)
+        {
+            face.Sprite = isPressed ? Plates.PressedButton : Plates.Button;
+        }
+
         face.BorderScale = scale;
         face.Margins = new Insets(shadow.Left * scale, shadow.Bottom * scale, shadow.Right * scale, shadow.Top * scale + dip);
 
@@ -36,7 +42,7 @@ public sealed class ButtonLook : Component
 
     protected override void LateUpdate()
     {
-        Face.ColorOverride = Control.Interactable ? null : Palette.Grey;
+        Face.ColorOverride = Control.Interactable || !GreysOut ? null : Palette.Grey;
         Shape(Face, Gloss, Content, Control.IsPressed);
     }
 }
