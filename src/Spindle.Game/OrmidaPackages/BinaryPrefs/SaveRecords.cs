@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using OrmidaPackages.Tech.Items;
+using OrmidaPackages.Tool.Shop;
 
 namespace OrmidaPackages.Tech;
 
@@ -12,6 +14,13 @@ namespace OrmidaPackages.Tech;
 [JsonSerializable(typeof(float))]
 [JsonSerializable(typeof(double))]
 [JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(SavedItem))]
+[JsonSerializable(typeof(SavedSkin))]
+[JsonSerializable(typeof(SavedCurrency))]
+[JsonSerializable(typeof(SavedPack))]
+[JsonSerializable(typeof(SavedBundle))]
+[JsonSerializable(typeof(SavedPayment))]
+[JsonSerializable(typeof(SavedPaymentCurrency))]
 [JsonSerializable(typeof(DataToJson))]
 [JsonSerializable(typeof(TwoDimensionArray))]
 internal sealed partial class SaveRecords : JsonSerializerContext;

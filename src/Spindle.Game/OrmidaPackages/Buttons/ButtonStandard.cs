@@ -1,0 +1,4 @@
+namespace OrmidaPackages.Tech.Buttons;
+
+/// <summary>A plain button.</summary>
+public sealed class ButtonStandard : ButtonHandler;

@@ -1,0 +1,110 @@
+using OrmidaPackages.Tech;
+
+namespace Spindle.Economy;
+
+/// <summary>The line of customers. The one in front has ordered this level's item.</summary>
+public sealed class ClientManager : Singleton<ClientManager>
+{
+    private const float OrderDelay = 0.3f;
+
+    public required Vector3 m_BaseClientPos;
+    public required Transform m_FinalDestination;
+
+    /// <summary>At least two.</summary>
+    public required int m_ClientSpawnCountAtStart;
+
+    public required float m_ClientGap;
+    public required float m_XpositionMax;
+    public required ClientCharacterData m_ClientCharacterData;
+    public required ColorCharacterData m_ColorCharacterData;
+    public required PoolObject m_ClientPool;
+
+    private readonly List<Client> m_Clients = [];
+    private PoolManager m_PoolManager = null!;
+    private GameManager m_GameManager = null!;
+
+    public Client CurrentClient => m_Clients[0];
+    public Client NextClient => m_Clients[1];
+
+    protected override void Wake()
+    {
+        if (ABTestManager.Instance.CounterTestingVersion)
+        {
+            Enabled = false;
+            Object.Destroy();
+            return;
+        }
+
+        base.Wake();
+        m_PoolManager = PoolManager.Instance;
+        m_GameManager = GameManager.Instance;
+
+        MenusManager.EventOnFade += OnFade;
+        GameManager.EventOnMainMenu += OnMainMenu;
+        GameManager.EventOnNextLevel += () => CurrentClient.SetReaction(EClientReaction.HAPPY);
+        GameManager.EventOnRestartLevel += () => CurrentClient.SetReaction(EClientReaction.SAD);
+    }
+
+    protected override void Start()
+    {
+        m_PoolManager.CreatePool(m_ClientPool.id, m_ClientPool.template, m_ClientPool.count);
+
+        // After a finished level the line begins one place earlier, with a customer who is about to leave.
+        var firstPlace = !m_GameManager.IsFirstLaunch && !m_GameManager.HasRestarted ? -1 : 0;
+        for (var i = 0; i < m_ClientSpawnCountAtStart; i++)
+            CreateClient(firstPlace + i);
+    }
+
+    /// <summary>
+    /// A generator for one customer alone, so that no other draw in the game is fixed by the level number. The seed is spread
+    /// first: neighbouring seeds would give look-alikes, and opposite ones twins.
+    /// </summary>
+    private static Random LooksOf(int seed) => new((int)(unchecked((uint)seed * 2654435761u) >> 1));
+
+    private void CreateClient(int place)
+    {
+        var looks = LooksOf((place + m_GameManager.Level) % m_GameManager.shapes.Length - 1);
+        var x = Maths.Lerp(-m_XpositionMax, m_XpositionMax, looks.NextSingle());
+        var position = m_Clients is [.., var last]
+            ? new Vector3(x, m_BaseClientPos.Y, last.Transform.Position.Z + m_ClientGap)
+            : m_BaseClientPos;
+
+        var colors = m_ColorCharacterData.colorsData.ConvertAll(data => new ColorClientData(data.materialIndex, Draw(data.colors)));
+        var character = Draw(m_ClientCharacterData.m_Characters);
+
+        var client = m_PoolManager.GetInstance(m_ClientPool.id)!.Require<Client>();
+        client.Init(position, character, OrderFormController.Instance.figureSprites[m_GameManager.CurrentIndex], colors, looks);
+        m_Clients.Add(client);
+
+        T Draw<T>(List<T> choices) => choices[looks.Next(choices.Count)];
+    }
+
+    private void OnMainMenu(bool followsFinishedLevel)
+    {
+        if (!followsFinishedLevel)
+            Tween.After(OrderDelay, () => m_Clients.FirstOrDefault()?.ShowOrder(), this);
+    }
+
+    private void OnFade(bool isBlack)
+    {
+        if (!isBlack)
+            MoveClients();
+    }
+
+    private void MoveClients()
+    {
+        var places = m_Clients.ConvertAll(client => client.Transform.Position);
+        var served = CurrentClient;
+        served.Move(m_FinalDestination.Position, () =>
+        {
+            m_PoolManager.FreeInstance(m_ClientPool.id, served.Object);
+            m_Clients.Remove(served);
+        });
+
+        NextClient.Move(new Vector3(m_BaseClientPos.X, places[1].Y, places[0].Z));
+        NextClient.ShowOrder();
+
+        for (var k = 2; k < m_Clients.Count; k++)
+            m_Clients[k].Move(places[k].WithZ(places[k - 1].Z));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Spindle.Economy;
+
+/// <summary>The colour drawn for one of a character's materials.</summary>
+public readonly record struct ColorClientData(int materialIndex, Color color);

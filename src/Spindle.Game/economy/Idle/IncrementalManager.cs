@@ -1,0 +1,150 @@
+using System.Globalization;
+
+namespace Spindle.Economy;
+
+/// <summary>Owns the idle upgrades and the earnings of time spent away. Outside their cohort it only notes when play stopped.</summary>
+public sealed class IncrementalManager : Singleton<IncrementalManager>
+{
+    public const string LastPlayedKey = "LastPlayedDateTime";
+
+    /// <summary>Seconds away that earn nothing yet.</summary>
+    private const int c_SMALLEST_TIME = 3600;
+    private const int c_PLAY_GAME_BEFORE_RV = 3;
+
+    /// <summary>Levels won since the last upgrade for a video.</summary>
+    private static int s_PLAYED_GAME;
+
+    public required IncrementalBaseChiselData m_BaseChiselData;
+    public required IncrementalEarningsData m_BaseEarningData;
+
+    /// <summary>What a video multiplies the offline earnings by.</summary>
+    public required float m_RVOfflineFactor;
+
+    public EIncrementalType m_RVSTateType;
+
+    private readonly IncrementalMoneyData money = new();
+    private readonly IncrementalTimerData timer = new();
+    private readonly IncrementalOffEarningsData offline = new();
+    private MoneyManager m_MoneyManager = null!;
+    private ChiselData? m_ChiselData;
+    private double m_OfflineEarnings;
+
+    /// <summary>A stat to show, and whether it comes in answer to an upgrade.</summary>
+    public static event Action<IncrementalBaseData, bool>? OnDataChange;
+
+    public static event Action<ChiselData>? OnChiselDataInitialized;
+    public static event Action<double>? OnOfflineEarnings;
+    public static event Action? OnNoOfflineEarnings;
+
+    public IncrementalData? GetDataByType(EIncrementalType type) => type switch
+    {
+        EIncrementalType.MONEY => money,
+        EIncrementalType.TIMER => timer,
+        EIncrementalType.OFFLINEEARNINGS => offline,
+        _ => null,
+    };
+
+    protected override void Wake()
+    {
+        base.Wake();
+        m_MoneyManager = MoneyManager.Instance;
+        App.FocusChanged += OnFocusChanged;
+    }
+
+    protected override void Start()
+    {
+        if (!ABTestManager.Instance.TestingIncremental)
+            return;
+
+        IncrementalView.OnDataUpgrade += OnDataUpgrade;
+        IncrementalView.OnTypeChanged += OnTypeChanged;
+        OfflineEarningsView.OnEarnings += OnEarningsRecovered;
+        GameManager.EventOnNextLevel += () => s_PLAYED_GAME++;
+
+        money.Init(m_BaseChiselData);
+        timer.Init(m_BaseChiselData);
+        m_ChiselData = new ChiselData(money, timer);
+        offline.Init(m_BaseEarningData);
+        OnChiselDataInitialized?.Invoke(m_ChiselData);
+
+        if (s_PLAYED_GAME >= c_PLAY_GAME_BEFORE_RV)
+        {
+            IncrementalData dearer = money.Price > timer.Price ? money : timer;
+            dearer.RVState = true;
+        }
+
+        SendData(money, EIncrementalType.MONEY, afterUpgrade: false);
+
+        if (OrmidaRelay.IsRewardedVideoAvailable(""))
+            OfferOfflineEarnings();
+        else
+            OnNoOfflineEarnings?.Invoke();
+    }
+
+    protected override void OnQuit() => StoreQuitTime();
+
+    protected override void OnDestroyed()
+    {
+        App.FocusChanged -= OnFocusChanged;
+        IncrementalView.OnDataUpgrade -= OnDataUpgrade;
+        IncrementalView.OnTypeChanged -= OnTypeChanged;
+        OfflineEarningsView.OnEarnings -= OnEarningsRecovered;
+    }
+
+    private static void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+            StoreQuitTime();
+    }
+
+    private static void StoreQuitTime() => Preferences.SetString(LastPlayedKey, Time.LocalNow.ToString("G", CultureInfo.CurrentCulture));
+
+    private void OfferOfflineEarnings()
+    {
+        var isNewPlayer = !Preferences.HasKey(LastPlayedKey) && GameManager.Instance.Level <= 0;
+        if (isNewPlayer)
+            return;
+
+        var away = DateTime.TryParse(Preferences.GetString(LastPlayedKey), CultureInfo.CurrentCulture, out var left)
+            ? Time.LocalNow - left
+            : TimeSpan.Zero;
+        if (away.TotalSeconds <= c_SMALLEST_TIME)
+        {
+            OnNoOfflineEarnings?.Invoke();
+            return;
+        }
+
+        m_OfflineEarnings = offline.GetSpendTimeEarnings(away);
+        OnOfflineEarnings?.Invoke(m_OfflineEarnings);
+    }
+
+    private void OnEarningsRecovered(bool isRV)
+    {
+        m_MoneyManager.AddMoney(m_OfflineEarnings * (isRV ? m_RVOfflineFactor : 1));
+        m_OfflineEarnings = 0;
+        Preferences.DeleteKey(LastPlayedKey);
+    }
+
+    private void OnDataUpgrade(bool isRV, EIncrementalType type)
+    {
+        var stat = GetDataByType(type)!;
+        if (isRV)
+        {
+            s_PLAYED_GAME = 0;
+            stat.Level++;
+        }
+        else if (m_MoneyManager.CanPay(stat.Price))
+        {
+            m_MoneyManager.Pay(stat.Price);
+            stat.Level++;
+        }
+
+        SendData(stat, type, afterUpgrade: true);
+    }
+
+    private void OnTypeChanged(EIncrementalType type) => SendData(GetDataByType(type)!, type, afterUpgrade: false);
+
+    private void SendData(IncrementalData stat, EIncrementalType type, bool afterUpgrade) => OnDataChange?.Invoke(
+        new IncrementalBaseData(stat.Price, stat.Factor, type, stat.RVState, m_MoneyManager.CanPay(stat.Price), stat.ID),
+        afterUpgrade);
+}

@@ -1,0 +1,34 @@
+namespace Spindle.Economy;
+
+/// <summary>The label of one payment for cutting, which pops up and flies to the money counter.</summary>
+public sealed class CutterMoneyText : Component
+{
+    private const float GrowTime = 0.5f;
+    private const float FlightTime = 0.7f;
+    private const float ShrinkTime = 0.3f;
+
+    public required UiText m_Text;
+    public required TextStyle m_BaseMaterial;
+    public required TextStyle m_PerfectMaterial;
+
+    private Tween? m_MoveSequence;
+
+    public void Init(Vector3 position, int value, bool perfect, Transform parent)
+    {
+        Transform.SetParent(parent);
+        Transform.Position = position;
+        m_Text.Text = $"${value}";
+        m_Text.Style = perfect ? m_PerfectMaterial : m_BaseMaterial;
+    }
+
+    public void LaunchMoveBehaviour(Vector3 target, Action onComplete)
+    {
+        m_MoveSequence?.Kill();
+        Transform.LocalScale = Vector3.Zero;
+        m_MoveSequence = Tween.Sequence(this)
+            .Append(Transform.TweenScale(1, GrowTime))
+            .Append(Transform.TweenPosition(target, FlightTime))
+            .Append(Transform.TweenScale(0, ShrinkTime))
+            .OnComplete(onComplete);
+    }
+}

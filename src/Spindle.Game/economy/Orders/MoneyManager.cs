@@ -1,0 +1,43 @@
+using OrmidaPackages.Tech.Items;
+
+namespace Spindle.Economy;
+
+/// <summary>Where the game adds to, takes from and asks about the player's money.</summary>
+public sealed class MoneyManager : Singleton<MoneyManager>
+{
+    /// <summary>The preference that held the money in older saves, and that the star panel still pays into.</summary>
+    public const string MoneyStr = "Money";
+
+    private const double LargestSpendableBalance = 1.7e9;
+    private const double DebugAmount = 1000;
+
+    private CurrencyManager m_CurrencyManager = null!;
+
+    public void AddMoney(double amount) => m_CurrencyManager.AddToMainCurrency(amount);
+
+    /// <summary>Takes the price without asking; call <see cref="CanPay"/> first.</summary>
+    public void Pay(float price) => m_CurrencyManager.RemoveFromMainCurrency(price);
+
+    public bool CanPay(float price) =>
+        m_CurrencyManager.MainCurrency is { currentAmount: < LargestSpendableBalance and var balance } && price <= balance;
+
+    public void AddDebugMoney() => AddMoney(DebugAmount);
+
+    protected override void Wake()
+    {
+        base.Wake();
+        m_CurrencyManager = CurrencyManager.Instance;
+
+        if (Preferences.HasKey(MoneyStr))
+        {
+            AddMoney(Preferences.GetInt(MoneyStr, 0));
+            Preferences.DeleteKey(MoneyStr);
+        }
+
+        InGameView.OnMoneyAnimation += AddCutMoney;
+    }
+
+    protected override void OnDestroyed() => InGameView.OnMoneyAnimation -= AddCutMoney;
+
+    private void AddCutMoney(int amount) => AddMoney(amount);
+}

@@ -1,0 +1,4 @@
+namespace Spindle.Flow;
+
+/// <summary>Marks the object that holds the sound settings.</summary>
+public sealed class SoundSetting : Component;

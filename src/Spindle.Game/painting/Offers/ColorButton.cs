@@ -1,0 +1,31 @@
+namespace Spindle.Painting;
+
+/// <summary>A colour cell of the plain palette. A locked one plays its video straight away.</summary>
+public sealed class ColorButton : ColorCell
+{
+    private const string Placement = "buff_mfzs";
+
+    public override void Init(int _ColorIndex, Color _Color, bool _Unlocked)
+    {
+        base.Init(_ColorIndex, _Color, _Unlocked);
+        Object.Active = _Unlocked || OrmidaRelay.IsRewardedVideoAvailable(Placement);
+    }
+
+    public override void ButtonClick()
+    {
+        if (m_IsUnlocked)
+            PaintingView.Instance.ColorButtonClick(m_ColorIndex);
+        else
+            RewardedFlow.Show("RVColor", Placement, OnVideoEnded);
+    }
+
+    private void OnVideoEnded(bool watched)
+    {
+        if (!watched)
+            return;
+
+        MarkUnlocked();
+        ColorButtonsData.SaveUnlock(m_ColorIndex);
+        ButtonClick();
+    }
+}

@@ -1,0 +1,43 @@
+namespace StencilArtAB;
+
+/// <summary>The plain stencil panel: every stencil in one panel, with a view for buying the locked ones.</summary>
+public sealed class StencilPanel : Singleton<StencilPanel>
+{
+    public const string ActiveButtonStr = PaintChoices.StencilKey;
+
+    public required StencilPanelButton[] buttons;
+    public required StencilBuyView buyVeiw;
+
+    public static event Action<TextureMapping>? EventOnStencilChanged;
+
+    public TextureMapping ActiveStencil => buttons[PaintChoices.Stencil].texture;
+
+    protected override void Wake()
+    {
+        base.Wake();
+        foreach (var (ii, cell) in buttons.Index())
+        {
+            cell.button.Clicked += () =>
+            {
+                if (cell.IsUnlocked)
+                    Choose(ii);
+                else
+                    buyVeiw.OpenView(cell, () => Choose(ii));
+            };
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        EventOnStencilChanged = null;
+    }
+
+    private void Choose(int ii)
+    {
+        buttons[PaintChoices.Stencil].IsActive = buttons[ii].IsActive = false;
+        PaintChoices.Stencil = ii;
+        EventOnStencilChanged?.Invoke(buttons[ii].texture);
+        PaintChoices.ReportStencil(ii);
+    }
+}

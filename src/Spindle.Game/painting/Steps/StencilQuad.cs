@@ -1,0 +1,94 @@
+namespace Spindle.Painting;
+
+/// <summary>The sheet of masking paper: it slides in and winds onto the piece for each step, and off again after it.</summary>
+public sealed class StencilQuad : Component
+{
+    private const float SweepSeconds = 0.5f;
+    private const float PauseBetweenSteps = 0.3f;
+
+    public required Transform m_Quad;
+    public required MeshRenderer m_QuadRenderer;
+
+    private Tween? m_MoveTween;
+    private Tween? m_ScaleTween;
+    private Tween? pendingOpening;
+
+    /// <summary>The sheet starts to wind on (true) or off (false).</summary>
+    public static event Action<bool>? EventOnMovingFinish;
+
+    /// <summary>The old step's sheet is gone (false).</summary>
+    public static event Action<bool>? OnAnimationFinished;
+
+    protected override void Wake()
+    {
+        WoodAnimations.EventOnPaintingAnimationEnd += Open;
+        StencilTextureManager.EventOnNextStepClicked += Close;
+        StencilTextureManager.OnNextStencilStep += SetMask;
+        GameManager.EventOnPaintingEnd += CutSweepShort;
+        StencilTextureControl.EventOnStencilPress += () => ShowQuad(apply: false);
+        StencilTextureControl.EventOnStencilUpdate += progress => Transform.LocalScale = Transform.LocalScale.WithX(progress);
+        StencilControl.EventOnEnd += HideQuad;
+    }
+
+    protected override void Start() => HideQuad();
+
+    protected override void OnDestroyed() => StencilTextureManager.OnNextStencilStep -= SetMask;
+
+    private void SetMask(StencilShaderTextures step) => m_QuadRenderer.OwnMaterial.SetTexture("_MaskTex", step.inverseStencilTexture);
+
+    private void Open()
+    {
+        if (GameManager.Instance.State != GameState.PAINTING)
+            return;
+
+        ShowQuad(apply: true);
+        Move(0, () =>
+        {
+            EventOnMovingFinish?.Invoke(true);
+            Scale(0, HideQuad);
+        });
+    }
+
+    private void Close()
+    {
+        ShowQuad(apply: false);
+        EventOnMovingFinish?.Invoke(false);
+        Scale(1, () => Move(1, () =>
+        {
+            HideQuad();
+            OnAnimationFinished?.Invoke(false);
+            pendingOpening = Tween.After(PauseBetweenSteps, Open, this);
+        }));
+    }
+
+    /// <summary>A sweep that ran on into the reveal would wrap the piece again and replace the reveal's pattern.</summary>
+    private void CutSweepShort()
+    {
+        m_MoveTween?.Kill();
+        m_ScaleTween?.Kill();
+        pendingOpening?.Kill();
+        Transform.LocalScale = Transform.LocalScale.WithX(0);
+        HideQuad();
+    }
+
+    private void ShowQuad(bool apply)
+    {
+        m_Quad.Object.Active = true;
+        Transform.Position = Transform.Position.WithX(apply ? -1 : 0);
+        m_Quad.LocalPosition = m_Quad.LocalPosition.WithX(apply ? -0.5f : 0.5f);
+    }
+
+    private void HideQuad() => m_Quad.Object.Active = false;
+
+    private void Move(float x, Action then)
+    {
+        m_MoveTween?.Kill();
+        m_MoveTween = Transform.TweenPositionX(x, SweepSeconds).OnComplete(then);
+    }
+
+    private void Scale(float x, Action then)
+    {
+        m_ScaleTween?.Kill();
+        m_ScaleTween = Transform.TweenScaleX(x, SweepSeconds).OnComplete(then);
+    }
+}

@@ -1,0 +1,171 @@
+using Qz;
+
+namespace Spindle.Services;
+
+/// <summary>One cross-promotion slot: shows a promoted game's picture or video, and the next one after a click.</summary>
+public sealed class PushItem : Component
+{
+    private const float HeartbeatSeconds = 1;
+
+    public required PromoVideoPlayer mediaPlayer;
+    public required SceneObject bindObj;
+    public required UiImage iconRawImage;
+    public string pushKey = XyxBase.IconList;
+    public int loopTime = 15;
+
+    private XyxManager? manager;
+    private Vector3 showScaleV3 = Vector3.One;
+    private int dataIndex = XyxManager.NoItem;
+    private int cLoopTime;
+    private float unscaledTime;
+    private bool isVideo;
+    private bool isVisible = true;
+
+    public XYXItem? xyxItem { get; private set; }
+
+    public bool isLoaded { get; private set; }
+
+    public void OnClick() => OnClick(isHandleClick: true);
+
+    public void OnClick(bool isHandleClick)
+    {
+        Log.Info($"OnClick {isHandleClick}");
+        manager = XyxManager.Instance;
+        cLoopTime = 0;
+        if (dataIndex >= 0)
+        {
+            if (isHandleClick)
+            {
+                HandleClick();
+            }
+
+            manager.PushToEnablePushData(dataIndex, pushKey);
+        }
+
+        dataIndex = manager.GetEnablePushIndex(pushKey);
+        if (dataIndex == XyxManager.NoItem)
+        {
+            bindObj.Active = false;
+            return;
+        }
+
+        xyxItem = manager.GetPushData(dataIndex, pushKey);
+        bindObj.Transform.LocalScale = Vector3.Zero;
+        isLoaded = false;
+        isVideo = xyxItem.image.EndsWith("mp4", StringComparison.Ordinal);
+        mediaPlayer.Enabled = isVideo;
+        iconRawImage.Object.Active = !isVideo;
+        StopRoutines();
+        Run(Load(xyxItem));
+    }
+
+    public void SetVisible(bool v)
+    {
+        Log.Info($"SetVisible : {v}");
+        isVisible = v;
+        bindObj.Transform.LocalScale = v && isLoaded ? showScaleV3 : Vector3.Zero;
+    }
+
+    protected override void Wake() => showScaleV3 = bindObj.Transform.LocalScale;
+
+    protected override void Start()
+    {
+        Log.Info("PushItem Start~~~~~~~~~~");
+        PromoCache.CreateFolders();
+        OnClick(isHandleClick: true);
+        mediaPlayer.Started += OnVideoStarted;
+        mediaPlayer.FinishedPlaying += () => Log.Info("OnMediaPlayerEvent FinishedPlaying");
+    }
+
+    protected override void Update()
+    {
+        unscaledTime += Time.UnscaledDelta;
+        if (unscaledTime >= HeartbeatSeconds)
+        {
+            Heartbeat();
+            unscaledTime = 0;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (dataIndex >= 0)
+        {
+            manager.OrNull()?.PushToEnablePushData(dataIndex, pushKey);
+        }
+    }
+
+    protected override void OnQuit() => dataIndex = XyxManager.NoItem;
+
+    private void HandleClick()
+    {
+        Log.Info($"handleClick : {dataIndex}");
+        XyxManager.Instance.handleClick(xyxItem!);
+    }
+
+    private void Heartbeat()
+    {
+        if (isVisible && ++cLoopTime >= loopTime && isVideo)
+        {
+            OnClick(isHandleClick: false);
+        }
+    }
+
+    private void OnVideoStarted()
+    {
+        Log.Info("OnMediaPlayerEvent Started");
+        SetVisible(true);
+    }
+
+    private IEnumerator<Wait> Load(XYXItem item)
+    {
+        var file = PromoCache.FileOf(item.image, isVideo);
+        var path = DataFolder.PathOf(file);
+        if (File.Exists(path))
+        {
+            Log.Info($"PushItem OnClick : {path}");
+        }
+        else
+        {
+            var download = PromoCache.Download(item.image);
+            yield return Wait.Until(() => download.IsCompleted);
+            if (!download.IsCompletedSuccessfully)
+            {
+                Log.Warning($"www error  =>   {download.Exception?.InnerException?.Message ?? "timed out"}");
+                yield break;
+            }
+
+            Log.Info($"PushItem OnClick22 : {item.image}");
+            DataFolder.Write(file, download.Result);
+        }
+
+        if (isVideo)
+        {
+            mediaPlayer.Play(path);
+        }
+        else if (!TryShowPicture(file))
+        {
+            yield break;
+        }
+
+        XyxManager.Instance.Exposure(item.adShowUrl, item.icon);
+        isLoaded = true;
+        if (!isVideo && isVisible)
+        {
+            SetVisible(true);
+        }
+    }
+
+    private bool TryShowPicture(string file)
+    {
+        if (Texture.Decode(DataFolder.Read(file) ?? []) is not { } picture)
+        {
+            Log.Warning($"The cross-promotion picture {file} is broken.");
+            DataFolder.Delete(file);
+            return false;
+        }
+
+        iconRawImage.Sprite = new Sprite(picture);
+        return true;
+    }
+}

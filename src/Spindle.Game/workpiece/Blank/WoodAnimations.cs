@@ -1,0 +1,64 @@
+namespace Spindle.Workpiece;
+
+/// <summary>Moves the workpiece from pose to pose between the phases.</summary>
+public sealed class WoodAnimations : Component
+{
+    private const float BossFinalDelay = 1;
+
+    public required FloatCurveInterpolator interpolator;
+    public required Transform paintingPose;
+    public required Transform finalPose;
+    public required Transform orderPose;
+
+    private Transform mesh = null!;
+    private Pose startPose;
+    private Transform activePose = null!;
+
+    public static event Action? EventOnPaintingAnimationEnd;
+
+    public static event Action? EventOnFinalAnimationEnd;
+
+    public void Play(Action? finalEvent, Transform pose)
+    {
+        activePose = pose;
+        startPose = new Pose(mesh.Position, mesh.Rotation);
+        interpolator.SetUp(0, 1, () =>
+        {
+            Enabled = false;
+            finalEvent?.Invoke();
+        });
+        Enabled = true;
+    }
+
+    protected override void Wake()
+    {
+        Enabled = false;
+        mesh = Wood.Instance.Transform;
+        WoodManager.OnWoodChanged += wood => mesh = wood.Transform;
+        GameManager.EventOnPainting += () => Play(EventOnPaintingAnimationEnd, paintingPose);
+        GameManager.EventOnFinal += OnFinal;
+        GameManager.EventOnNextLevel += () => Play(null, orderPose);
+    }
+
+    protected override void Update()
+    {
+        var progress = Maths.Clamp01(interpolator.Upd(Time.Delta));
+        mesh.Position = Vector3.Lerp(startPose.Position, activePose.Position, progress);
+        mesh.Rotation = Rotations.Lerp(startPose.Rotation, activePose.Rotation, progress);
+    }
+
+    protected override void OnDestroyed()
+    {
+        EventOnPaintingAnimationEnd = null;
+        EventOnFinalAnimationEnd = null;
+    }
+
+    private void OnFinal()
+    {
+        // A boss level's pieces fly to their dock instead.
+        if (BossLevelManager.Instance.IsBossLevel)
+            Tween.After(BossFinalDelay, () => EventOnFinalAnimationEnd?.Invoke(), this);
+        else
+            Play(EventOnFinalAnimationEnd, finalPose);
+    }
+}

@@ -1,0 +1,169 @@
+namespace Spindle.Workpiece;
+
+/// <summary>Owns the tools of one kind and remembers which of them is chosen.</summary>
+public sealed class AvatarManager : Component
+{
+    public const string MaterialLevelKey = "ChiselMaterial";
+    private const float ChiselShowDelay = 0.5f;
+    private const float ReturnSeconds = 0.2f;
+
+    /// <summary>What <see cref="avatars"/> are made from.</summary>
+    public required Template<Avatar>[] templates;
+
+    /// <summary>The preference key of the chosen tool's index.</summary>
+    public string header = "CHISELS";
+    public required EAvatarType m_Type;
+
+    /// <summary>The blade's material at each level.</summary>
+    public Material[] levelMatrial = [];
+    public int i;
+
+    private readonly List<Avatar> unlockedAvatars = [];
+    private Vector3 cutterStartPos;
+    private bool isInitialized;
+
+    /// <summary>The tool that was in hand, and the one chosen in its place.</summary>
+    public event Action<Avatar, Avatar>? EventOnAvatarChanged;
+
+    public static event Action<ItemPanelData>? EventOnPanelSetup;
+
+    public Avatar[] avatars { get; private set; } = [];
+
+    public List<Avatar> LockedAvatars { get; set; } = [];
+
+    public EAvatarType Type => m_Type;
+
+    public Avatar Avatar => avatars[ActiveAvatar];
+
+    public int ActiveAvatar
+    {
+        get => Math.Clamp(Preferences.GetInt(header, 0), 0, templates.Length - 1);
+        set
+        {
+            avatars[value].Object.Active = true;
+            Preferences.SetInt(header, value);
+        }
+    }
+
+    public Avatar[] GetItemArray() => avatars;
+
+    public int GetAvatarIndex(Avatar a) => Array.IndexOf(avatars, a);
+
+    /// <summary>Where the tool with this index, or for −1 the chosen one, is among the owned tools.</summary>
+    public int GetUnlockedAvatarIndex(int a) => unlockedAvatars.IndexOf(a == -1 ? Avatar : avatars[a]);
+
+    public void Initialize()
+    {
+        if (isInitialized)
+            return;
+
+        avatars = [.. templates.Select(Create)];
+        foreach (var avatar in avatars)
+            (avatar.IsUnlocked ? unlockedAvatars : LockedAvatars).Add(avatar);
+
+        cutterStartPos = Avatar.Transform.Position;
+        isInitialized = true;
+        BossLevelManager.OnBossNextStep += OnBossNextStep;
+        GameManager.EventOnStartGame += () => unlockedAvatars.ForEach(ApplyWood);
+    }
+
+    public void Activate()
+    {
+        Initialize();
+        GlobalTaskQueue.AddTask(ShowChosen, m_Type == EAvatarType.CHISEL ? ChiselShowDelay : 0);
+    }
+
+    public void SetUpPanel() => EventOnPanelSetup?.Invoke(new ItemPanelData(header, [.. unlockedAvatars], ActiveAvatar, m_Type));
+
+    public void MoveAvatar(Vector2 dt) => Avatar.movement.Move(dt);
+
+    public void OnAvatarClicked(int index, EAvatarType type)
+    {
+        if (type != m_Type)
+            return;
+
+        var old = Avatar;
+        ActiveAvatar = avatars[index].index;
+        EventOnAvatarChanged?.Invoke(old, Avatar);
+    }
+
+    public void UnlockAvatar(Avatar a, bool active)
+    {
+        if (!unlockedAvatars.Contains(a))
+            unlockedAvatars.Add(a);
+        LockedAvatars.Remove(a);
+        ApplyWood(a);
+        if (!active)
+            return;
+
+        Avatar.Object.Active = false;
+        ActiveAvatar = a.index;
+    }
+
+    /// <summary>A chisel's saved material level, as an index into <see cref="levelMatrial"/>.</summary>
+    public int GetMaterialLevel(Avatar avatar) =>
+        Math.Clamp(Preferences.GetInt(MaterialLevelKey + avatar.index, 0), 0, levelMatrial.Length - 1);
+
+    public void SetChiselMaterial(int index) => SetChiselMaterial(avatars[index]);
+
+    public void SetChiselMaterial(Avatar avatar)
+    {
+        var chisel = avatar.Require<Chisel>();
+        chisel.Dress();
+        chisel.m_Renderer.Require<ChangeMaterial>().ChangeMaterialLevel(levelMatrial[GetMaterialLevel(avatar)]);
+    }
+
+    public void ResetAvatarStartPos(bool useTween)
+    {
+        if (useTween)
+            Avatar.Transform.TweenPosition(cutterStartPos, ReturnSeconds).Eased(Easing.OutBack);
+        else
+            Avatar.Transform.Position = cutterStartPos;
+    }
+
+    protected override void Wake() => ItemPanel_RK.OnAvatarClicked += OnAvatarClicked;
+
+    protected override void Start() => Initialize();
+
+    protected override void OnDestroyed()
+    {
+        ItemPanel_RK.OnAvatarClicked -= OnAvatarClicked;
+        EventOnPanelSetup = null;
+    }
+
+    private static void ApplyWood(Avatar avatar) => avatar.avatarParticles.ApplyWoodMat(Wood.Instance.WoodMaterial);
+
+    private Avatar Create(Template<Avatar> template, int index)
+    {
+        var avatar = Scene.Spawn(template, Transform);
+        avatar.Init();
+        avatar.index = index;
+        avatar.Object.Active = false;
+        return avatar;
+    }
+
+    private void ShowChosen()
+    {
+        // The queue outlives the scene.
+        if (!this.Exists())
+            return;
+
+        if (m_Type == EAvatarType.CHISEL)
+        {
+            foreach (var avatar in avatars)
+            {
+                SetChiselMaterial(avatar);
+                avatar.Object.Active = false;
+            }
+        }
+
+        Avatar.Object.Active = true;
+        SetUpPanel();
+    }
+
+    private void OnBossNextStep(int step)
+    {
+        if (IsActiveAndEnabled)
+            ResetAvatarStartPos(useTween: true);
+    }
+}
