@@ -10,6 +10,7 @@ public static class SpindleGame
     public static void Install(GameOptions options)
     {
         BinaryPrefs.RunOnStart();
+        Inventory.RegisterAssets();
         Scene.Define(() => BootScene.Build(options), () => GameScene.Build(options));
         Scene.Load(BootSceneIndex);
     }

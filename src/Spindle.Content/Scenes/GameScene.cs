@@ -9,6 +9,7 @@ public static class GameScene
         Props.Node("Key Light", eulerAngles: new Vector3(58, 32, 0)).Add(new Light());
 
         // What is saved comes first: a balance must be restored before anything adds to it.
+        Inventory.Build();
 
         // The level's state machine, its input and its cameras.
 

@@ -1,0 +1,18 @@
+using OrmidaPackages.Tech;
+using OrmidaPackages.Tech.Items;
+using Spindle.Content;
+
+namespace Spindle.Bot;
+
+/// <summary>Writes what a player owns into the save, for <see cref="TestSetup.Prepare"/>.</summary>
+public static class SavedItems
+{
+    public static void Money(double amount) =>
+        BinaryPrefs.SetClass(Inventory.Money.SaveKey, new SavedCurrency(Inventory.Money.id, amount));
+
+    public static void Own(IEnumerable<Skin> skins)
+    {
+        foreach (var skin in skins)
+            BinaryPrefs.SetClass(skin.SaveKey, new SavedSkin(skin.id, true, skin.isUsed));
+    }
+}
