@@ -1,0 +1,98 @@
+namespace Spindle.Content;
+
+/// <summary>The teal workbench under the lathe, with a few things left lying on it.</summary>
+public static class Bench
+{
+    public const float Top = -0.7f;
+
+    private const float Floor = -3;
+    private const float HalfWidth = 1.75f;
+    private const float Near = -2.6f;
+    private const float Far = 2.4f;
+    private const float Thickness = 0.16f;
+    private const int Planks = 10;
+
+    private static readonly Color NearTeal = Color.Hex(0x459c9c), FarTeal = Color.Hex(0x7fd0c4);
+    private static readonly Color Beech = Color.Hex(0xb97c48), DarkBeech = Color.Hex(0x8d5a34);
+    private static readonly Color Shaving = Color.Hex(0xf0cf98), Brass = Color.Hex(0xf2c14e);
+
+    private static Mesh Table => field ??= Frame(Boards(new MeshBuilder())).Build("Bench");
+
+    private static Mesh Clutter => field ??= Shavings(new MeshBuilder())
+        .At(new Vector3(0.74f, Top, 1.14f), new Vector3(0, 58, 0), Pencil)
+        .At(new Vector3(-0.88f, Top, 1.02f), new Vector3(0, -62, 0), Ruler)
+        .Build("Clutter");
+
+    public static void Build(Transform parent)
+    {
+        Props.Model("Bench", parent, Table).CastsShadow = false;
+        Props.Model("Clutter", parent, Clutter);
+    }
+
+    private static MeshBuilder Boards(MeshBuilder mesh)
+    {
+        const float PlankWidth = (Far - Near) / Planks;
+        for (var i = 0; i < Planks; i++)
+        {
+            var centre = new Vector3(0, Top - Thickness / 2, Near + (i + 0.5f) * PlankWidth);
+            var weathering = i * 7 % 3 * 0.012f;
+            mesh.Tinted(
+                (at, _) => Color.Lerp(NearTeal, FarTeal, Maths.InverseLerp(Near, Far, at.Z)).Darker(weathering + (at.Y < Top - 0.001f ? 0.2f : 0)),
+                plank => plank.Box(centre, new Vector3(2 * HalfWidth, Thickness, PlankWidth), Color.White, 0.008f));
+        }
+
+        return mesh;
+    }
+
+    private static MeshBuilder Frame(MeshBuilder mesh)
+    {
+        const float Apron = Top - Thickness - 0.3f;
+        foreach (var z in (ReadOnlySpan<float>)[Near + 0.25f, Far - 0.25f])
+        {
+            mesh.Box(new Vector3(0, Apron, z), new Vector3(2 * HalfWidth - 0.4f, 0.6f, 0.14f), DarkBeech)
+                .Box(new Vector3(0, Floor + 0.55f, z), new Vector3(2 * HalfWidth - 0.4f, 0.18f, 0.14f), DarkBeech, 0.02f)
+                .Mirrored(side => side.Box(
+                    new Vector3(HalfWidth - 0.25f, (Floor + Top - Thickness) / 2, z), new Vector3(0.32f, Top - Thickness - Floor, 0.32f), Beech, 0.04f));
+        }
+
+        return mesh.Mirrored(side => side
+            .Box(new Vector3(HalfWidth - 0.25f, Apron, (Near + Far) / 2), new Vector3(0.14f, 0.6f, Far - Near - 0.5f), DarkBeech)
+            .Box(new Vector3(0.66f, Apron, Near + 0.17f), new Vector3(1.16f, 0.42f, 0.08f), Beech, 0.03f)
+            .Sphere(new Vector3(0.66f, Apron, Near + 0.08f), 0.06f, Brass, 8));
+    }
+
+    private static MeshBuilder Shavings(MeshBuilder mesh)
+    {
+        (float X, float Z)[] places = [(-0.86f, 0.66f), (0.9f, 0.72f), (0.97f, 0.62f), (-0.7f, -0.66f), (0.78f, -0.7f), (-1.3f, -1.2f), (1.35f, 1.5f)];
+        for (var i = 0; i < places.Length; i++)
+        {
+            var curl = Enumerable.Range(0, 9)
+                .Select(step => Rotations.Euler(0, i * 83 + step * 42, 0).Apply(new Vector3(0.036f - step * 0.0025f, 0.008f + step * 0.002f, 0)))
+                .ToArray();
+            mesh.At(new Vector3(places[i].X, Top, places[i].Z), shaving => shaving.Tube(curl, 0.007f, Shaving, 3));
+        }
+
+        return mesh;
+    }
+
+    private static void Pencil(MeshBuilder mesh)
+    {
+        const float Radius = 0.022f;
+        mesh.Cylinder(At(-0.2f), At(0.2f), Radius, Palette.Accent, 6)
+            .Cylinder(At(0.2f), At(0.24f), Radius, Palette.Red, 6)
+            .Cylinder(At(-0.2f), At(-0.26f), Radius, Shaving, 6, endRadius: 0.007f)
+            .Cylinder(At(-0.26f), At(-0.285f), 0.007f, Palette.Ink, 6, endRadius: 0);
+
+        static Vector3 At(float x) => new(x, Radius, 0);
+    }
+
+    private static void Ruler(MeshBuilder mesh)
+    {
+        mesh.Box(new Vector3(0, 0.008f, 0), new Vector3(0.62f, 0.016f, 0.1f), Color.Hex(0xffe3a0), 0.004f);
+        for (var mark = 0; mark <= 14; mark++)
+        {
+            var length = mark % 2 == 0 ? 0.04f : 0.024f;
+            mesh.Sheet(new Vector3(mark * 0.04f - 0.283f, 0.018f, -0.046f), new Vector3(0.006f, 0, 0), new Vector3(0, 0, length), DarkBeech);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Spindle.Content;
+
+public static partial class Phrases
+{
+    private static Phrase[] Turning =>
+    [
+        new("UI_REPAIR_ID", "Repair", "Reparar", "Исправить", "Reparar", "Réparer", "Reparieren", "Ripara", "修復", "修复", "修復"),
+    ];
+}

@@ -1,0 +1,107 @@
+namespace Spindle.Content;
+
+/// <summary>The workpiece's surface: bark at full radius, growth rings below it, and paint and masking paper over both.</summary>
+public static class WoodShader
+{
+    public const string Grain = "_Grain";
+    public const string Blur = "_Blur";
+    public const string RingColor = "_RingColor";
+    public const string RingCount = "_RingCount";
+    public const string BarkColor = "_BarkColor";
+    public const string FurrowColor = "_FurrowColor";
+
+    // Bark stands a little proud and uneven, so that the uncut outline flutters and the first cut leaves a step.
+    private const string RoughBark = """
+        void displace(inout vec3 position, inout vec3 normal)
+        {
+            float turn = uv.x * 6.2832;
+            float lumps = sin(uv.y * 61.0 + 2.0 * sin(turn)) + sin(uv.y * 147.0 + 2.0 * turn) * sin(uv.y * 23.0 - turn);
+            position.xz *= 1.0 + step(0.2495, dot(position.xz, position.xz)) * (0.014 + 0.006 * lumps);
+        }
+        """;
+
+    private const string Timber = """
+        uniform sampler2D _Grain;
+        uniform sampler2D _Gradient;
+        uniform int _UseGradient;
+        uniform float _Blur;
+        uniform float _RingCount;
+        uniform vec4 _RingColor;
+        uniform vec4 _BarkColor;
+        uniform vec4 _FurrowColor;
+
+        void timber(inout Surface s)
+        {
+            float radius = length(localPosition.xz);
+            vec3 grain = texture(_Grain, vec2(uv.x, uv.y + min(radius, 0.48) * 0.35)).rgb;
+
+            // The pith wanders off the axis, which draws the rings out into flames. At speed only a shimmer of that is seen.
+            vec2 pith = vec2(uv.y * (1.0 - uv.y) * 0.2 - 0.02, uv.y * 0.07 - 0.03) * (1.0 - 0.88 * _Blur);
+            float age = length(localPosition.xz - pith) * _RingCount + uv.y * 2.5 + grain.b * 1.6;
+            float season = fract(age);
+            float late = smoothstep(0.25, 0.82, season) * smoothstep(1.0, 0.82, season);
+            late = mix(late, 0.4, smoothstep(0.15, 0.5, fwidth(age)));
+
+            vec3 wood = tint.rgb;
+            if (_UseGradient == 1)
+                wood = texture(_Gradient, vec2(radius * 2.0, 0.5)).rgb;
+            wood *= mix(vec3(1.0), _RingColor.rgb, late) * (0.93 + 0.14 * grain.g);
+
+            float depth = 0.5 - radius + (grain.r - 0.5) * 0.012;
+            wood *= mix(vec3(0.86, 0.66, 0.48), vec3(1.0), smoothstep(0.018, 0.04, depth));
+            float bark = smoothstep(0.019, 0.013, depth);
+            s.albedo = mix(wood, mix(_FurrowColor.rgb, _BarkColor.rgb, grain.r) * (0.85 + 0.3 * grain.g), bark);
+            s.gloss = mix(0.42, 0.1 * grain.r, bark);
+        }
+        """;
+
+    private const string Paint = """
+        uniform sampler2D _VarnishMap;
+        uniform sampler2D _VarnishMask;
+        uniform sampler2D _PaintMask;
+        uniform sampler2D _StencilMap;
+        uniform vec4 _StencilMap_ST;
+        uniform int _UsePaint;
+        uniform float _PaintTreshold;
+        uniform float _PaintGlossiness;
+        uniform float _StencilTreshold;
+        uniform float _RightDirection;
+
+        void coat(inout Surface s, vec4 paint)
+        {
+            s.albedo = mix(s.albedo, paint.rgb, paint.a);
+            s.gloss = mix(s.gloss, 0.55 + _PaintGlossiness, paint.a);
+        }
+
+        void paint(inout Surface s)
+        {
+            float outside = texture(_PaintMask, uv).a;
+            coat(s, texture(_VarnishMask, uv));
+            coat(s, texture(_VarnishMap, uv) * vec4(1.0, 1.0, 1.0, 1.0 - outside));
+
+            float revealed = step(uv.x, _StencilTreshold);
+            if (_StencilTreshold > 0.0)
+                coat(s, texture(_StencilMap, uv * _StencilMap_ST.xy + _StencilMap_ST.zw) * vec4(1.0, 1.0, 1.0, revealed));
+
+            float wrapped = step(mix(uv.x, 1.0 - uv.x, _RightDirection), _PaintTreshold);
+            float paper = float(_UsePaint) * outside * wrapped * (1.0 - revealed);
+            s.albedo = mix(s.albedo, vec3(0.95, 0.93, 0.88), paper);
+            s.gloss = mix(s.gloss, 0.1, paper);
+        }
+        """;
+
+    private const string Surface = """
+        void surface(inout Surface s)
+        {
+            timber(s);
+            paint(s);
+
+            // Light from along the axis, which no lamp gives, picks out every ridge that the chisel leaves.
+            float slope = localNormal.y * inversesqrt(dot(localNormal, localNormal));
+            s.albedo *= 1.0 + 0.16 * slope / (0.35 + abs(slope)) - 0.12 * slope * slope;
+        }
+        """;
+
+    public static Shader Shader { get; } =
+        new(WoodShaderNames.Shader, string.Join('\n', Timber, Paint, Surface)) { Displacement = RoughBark };
+}
