@@ -6,5 +6,8 @@ public static class BootScene
     public static void Build(GameOptions options)
     {
         Phrases.AddLocalization();
+        Props.Node("Task Queue").Add(new GlobalTaskQueue());
+        RunServices.Build(options);
+        TitleScreen.Build();
     }
 }

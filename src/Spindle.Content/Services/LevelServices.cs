@@ -1,0 +1,81 @@
+using Ormida.Relay.Internal.CrossPromo;
+using Qz;
+using static Spindle.Content.Kit;
+
+namespace Spindle.Content;
+
+/// <summary>A level's music, haptics and settings, and all that the publisher and the store channel add to its screens.</summary>
+internal static class LevelServices
+{
+    private const float MusicVolume = 0.55f;
+    private const float BannerShare = 0.06f;
+
+    /// <summary>Comes after the screens, whose lowest controls it has to know.</summary>
+    public static void Build(ScreenLayers layers)
+    {
+        SceneObject sound = Props.Node("Sound");
+        AudioSource music = sound.Add(new AudioSource { Clip = WorkshopWaltz.Clip, Loops = true, Volume = MusicVolume });
+        sound.Add(new SoundManager { m_AudioSource = music }).With(new SoundSetting()).With(new MusicBookmark { Source = music });
+        Props.Node("Haptics").Add(new VibrationManager());
+
+        layers.Hud.Holding(SettingsPopup.Gear().At(Anchor.TopLeft, Edge, -Edge));
+        layers.Menu.Holding(MoreGamesButton().At(Anchor.Left, Edge, -170), CrossPromotion());
+        layers.Menu.Holding(Headline("", 28).Named("Cohort").With(new CohortText()).At(Anchor.BottomLeft, 16, 8));
+        AddIntegration(layers);
+    }
+
+    private static UiButton MoreGamesButton()
+    {
+        var hide = new ButtonHide();
+        return IconButton(Tone.Accent, Icons.Games, hide.OpenMoreGame).Named("MoreGames").With(hide);
+    }
+
+    private static UiRect CrossPromotion() => Group(
+            nameof(CrossPromotion),
+            Group("Hot", PromotionSlot(XyxBase.HotList, 220).At(Anchor.TopRight, -Edge, -440).Into(out PushItem hot)),
+            PromotionSlot(XyxBase.IconList, 160).At(Anchor.TopLeft, Edge, -440).Into(out PushItem icon))
+        .With(new ResizeCrossPromo { _ormidaCrossPromo = hot, _crossPromoIcon = icon });
+
+    private static PushItem PromotionSlot(string key, float size)
+    {
+        UiImage picture = Picture(null, size - 28);
+        UiImage frame = Plate(Palette.Cream, size, size, 28, Picture(Icons.Video, size / 2).Tinted(Palette.Video), picture);
+        var slot = new PushItem { pushKey = key, bindObj = frame.Object, iconRawImage = picture, mediaPlayer = new PromoVideoPlayer() };
+        frame.Named($"Promotion {key}").Object.Add(new UiButton()).OnClick(slot.OnClick);
+        return Box(size, size, frame).With(slot.mediaPlayer).Add(slot);
+    }
+
+    private static void AddIntegration(ScreenLayers layers)
+    {
+        // Without a banner to make room for, nothing should jump from under the player's finger.
+        bool hasBanner = ADManager.Instance.mInterface.IsAdTypeExist(ADManager.BannerTag);
+        UiRect[] screens = hasBanner ? [layers.Menu, layers.Hud, layers.Panels, layers.Popups] : [];
+        Transform[] lifts = [.. screens.SelectMany(BottomWidgets).ToList().Select(PutOnLift)];
+
+        UiRect room = Group("BannerRoom").Under(layers.Cover).Hidden();
+        room.AnchorMax = new Vector2(1, BannerShare);
+        if (hasBanner)
+        {
+            room.Add(new UiImage { Color = Palette.Steel });
+        }
+
+        Props.Node("Publisher Integration").Add(new OrmidaRelayIntegration
+        {
+            bannerMoves = lifts,
+            bannerEnables = room.Object,
+            bannerOffset = new Vector3(0, BannerShare, 0),
+            bannerOffsetNarrowScreen = new Vector3(0, BannerShare, 0),
+        });
+    }
+
+    /// <summary>The widgets that hang on the bottom edge of the screen, found through the groups that fill it.</summary>
+    private static IEnumerable<UiRect> BottomWidgets(UiRect group) => group.Children.OfType<UiRect>().SelectMany(child =>
+        child.AnchorMax.Y == 0 ? [child] : child.AnchorMin.Y == 0 && child.AnchorMax.Y == 1 ? BottomWidgets(child) : []);
+
+    /// <summary>The banner moves a holder and not the widget, whose own slides would bring it back down.</summary>
+    private static UiRect PutOnLift(UiRect widget)
+    {
+        int place = widget.SiblingIndex;
+        return Group("BannerLift").Under(widget.Parent!).Holding(widget).With(lift => lift.SiblingIndex = place);
+    }
+}

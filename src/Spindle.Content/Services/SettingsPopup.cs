@@ -1,0 +1,83 @@
+using OrmidaPackages.Tech.SettingsMenu;
+using static Spindle.Content.Kit;
+
+namespace Spindle.Content;
+
+/// <summary>The gear, and the settings that it opens.</summary>
+internal static class SettingsPopup
+{
+    private const int Order = 55;
+    private const float Width = 880;
+    private const float RowWidth = Width - 96;
+    private const int ListedRows = 4;
+
+    public static SettingsThemeData Theme => new() { m_MainColor = Palette.Accent, m_SecondaryColor = Palette.Sand.Lighter(0.3f) };
+
+    public static UiButton Gear() =>
+        IconButton(Tone.Video, Icons.Gear).Named("Settings").With(new SettingsButton { m_SettingsCanvas = Canvas });
+
+    private static SceneObject Canvas()
+    {
+        UiCanvas canvas = UiCanvas.Create("SettingsCanvas", Order).Fading(out FadeGroup group);
+        PopUpSettings view = canvas.Object.Add(new PopUpSettings { m_Group = group, m_FadeInDuration = 0.15f, m_FadeOutDuration = 0.15f });
+
+        // Few levels see the settings, so their widgets are made on the first opening; each later one refreshes the rows.
+        UiRect? contents = null;
+        view.OnShow += () => (contents ??= Scene.Spawn(Contents, canvas.Transform)).Object.Active = true;
+        view.OnTransitionFinished += () => contents?.Object.Active = view.m_Visible;
+        return canvas.Object;
+    }
+
+    private static UiRect Contents()
+    {
+        ListElement privacy = new(), agreement = new();
+        LineLayout list = Column(
+                SettingsList.RowGap,
+                Title("UI_SETTINGS_ID").Sized(RowWidth, SettingsList.RowHeight),
+                SwitchRow(Icons.Music, "UI_MUSIC_ID", "Music", new SoundToggle()),
+                SwitchRow(Icons.Vibration, "UI_VIBRATION_ID", "Haptics", new HapticToggle()),
+                LinkRow(Icons.Shield, "UI_PRIVACY_ID", "Privacy", privacy.OpenPrivacyPolicy).With(privacy),
+                LinkRow(Icons.Document, "UI_AGREEMENT_ID", "Agreement", agreement.OpenUserAgreementByWeb).With(agreement))
+            .Sized(RowWidth, 0);
+
+        UiButton feedback = LinkRow(Icons.Mail, "UI_FEEDBACK_ID", "Feedback");
+        UiImage card = Card(
+            Width,
+            Column(
+                SettingsList.RowGap,
+                Box(RowWidth, (ListedRows + 1) * SettingsList.RowHeight + ListedRows * SettingsList.RowGap, list),
+                LinkRow(Icons.Check, "UI_CONSENT_ID", "Consent").With(new WithdrawConsentButton()),
+                feedback),
+            CloseButton().With(new ListSubElement()).With(new CloseSettingsButton()));
+
+        UiRect panel = FeedbackPanel(out UiButton closePanel);
+        SettingsList rules = list.Object.Add(new SettingsList { m_RectTransform = list.Rect(), fankui = panel.Object, fankuiBtn = feedback.Object });
+        feedback.OnClick(rules.fankuiClick);
+        closePanel.OnClick(rules.closeFankui);
+        return Popup("SettingsPopup", card).Holding(panel);
+    }
+
+    private static UiRect FeedbackPanel(out UiButton close) => Popup("FeedbackPanel", Card(
+        800,
+        Badge(Icons.Mail, Palette.Accent, 150),
+        Title("UI_FEEDBACK_ID"),
+        Paragraph("UI_FEEDBACK_TEXT_ID", 680),
+        Button(Tone.Go, "UI_OK_ID").Into(out close)));
+
+    private static UiImage SwitchRow(Sprite icon, string caption, string name, ToggleHandler handler) =>
+        Line(icon, caption, Switch().Named(name).With(handler).At(Anchor.Right, -12)).With(new ListElement { m_Handlers = [handler] });
+
+    private static UiButton LinkRow(Sprite icon, string caption, string name, Action? onClick = null) =>
+        Line(icon, caption, Picture(Icons.ChevronRight, 48).Tinted(Palette.SoftInk).At(Anchor.Right, -32)).Named(name).Pressable(onClick);
+
+    private static UiImage Line(Sprite icon, string caption, ISceneEntity control) => Plate(
+            Color.White,
+            RowWidth,
+            SettingsList.RowHeight,
+            SettingsList.RowHeight / 2,
+            Dot(Color.White, 86).With(new MainSettingsColor()).Holding(Picture(icon, 52)).At(Anchor.Left, 12),
+            Label(caption, 46).Aligned(Anchor.Left).Filling(new Insets(124, 0, 196, 0)),
+            control)
+        .With(new SecondarySettingsColor())
+        .With(new ListSubElement());
+}
