@@ -1,0 +1,65 @@
+namespace Spindle.Content;
+
+/// <summary>Tells a new player what each phase wants, and shows the gesture until they have made it.</summary>
+public sealed class FirstHints : Component
+{
+    /// <summary>Lets the camera settle and the praise word fade first.</summary>
+    private const float Delay = 1.1f;
+
+    private readonly Dictionary<GameState, UiRect> hints = [];
+    private UiRect hand = null!;
+    private UiRect? shown;
+
+    public static void Build(ScreenLayers layers)
+    {
+        if (GameManager.SavedLevel > 0)
+            return;
+
+        var hand = Box(0, 0, Picture(Icons.Hand, 170).Swaying(250, 0, period: 2.4f)).Centered(Anchor.Center, 20, -250).Hidden();
+        var guide = Group("Hints", hand).Under(layers.Hud).Add(new FirstHints { hand = hand });
+        guide.Add(GameState.TURNING, Icons.Chisel, "UI_HINT_TURN_ID");
+        guide.Add(GameState.SMOOTHING, Icons.Sparkle, "UI_HINT_SMOOTH_ID");
+        guide.Add(GameState.PAINTING, Icons.Spray, "UI_HINT_PAINT_ID");
+        guide.Add(GameState.STENCIL, Icons.Brush, "UI_HINT_REVEAL_ID");
+    }
+
+    protected override void Wake()
+    {
+        OrderFormPanel.StartPlay += OnPhaseBegun;
+        GameManager.EventOnSmooting += OnPhaseBegun;
+        GameManager.EventOnPainting += OnPhaseBegun;
+        GameManager.EventOnStencil += OnPhaseBegun;
+        GameManager.EventOnFinalForced += Clear;
+        PerfectPanel.IsPerfectPanelShow += OnVerdict;
+        DragReader.EventOnDragCamSpace += _ => hand.Object.Active = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        OrderFormPanel.StartPlay -= OnPhaseBegun;
+        PerfectPanel.IsPerfectPanelShow -= OnVerdict;
+    }
+
+    private void Add(GameState phase, Sprite icon, string text) => hints[phase] =
+        Plate(Palette.Glass, 960, 92, 46, Row(18, Picture(icon, 56), Caption(text, 42)).Filling(new Insets(30, 0)))
+            .Named(text).Centered(Anchor.Top, 0, -548).PoppingIn().Hidden().Under(this).Rect();
+
+    private void OnVerdict(bool isShown) => Clear();
+
+    private void OnPhaseBegun()
+    {
+        Clear();
+        Tween.After(Delay, () =>
+        {
+            shown = hints[GameManager.Instance.State];
+            shown.Object.Active = hand.Object.Active = true;
+        }, this);
+    }
+
+    private void Clear()
+    {
+        Tween.KillAll(this);
+        shown?.Object.Active = false;
+        hand.Object.Active = false;
+    }
+}
