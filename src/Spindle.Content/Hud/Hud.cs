@@ -6,9 +6,9 @@ public static class Hud
     /// <summary>Long enough that a double click cannot skip a phase, and no longer.</summary>
     private const float ContinueDelay = 1;
 
-    public static ButtonsController Build(ScreenLayers layers, Counters counters, Action openSettings)
+    public static ButtonsController Build(ScreenLayers layers, Counters counters, UiButton settings)
     {
-        var settings = IconButton(Tone.Video, Icons.Gear, openSettings).Named("Settings").At(Anchor.TopLeft, Edge, -Edge);
+        settings.At(Anchor.TopLeft, Edge, -Edge);
         var restart = IconButton(Tone.Accent, Icons.Restart).At(Anchor.TopLeft, Edge, -Edge - 146).Hidden();
         var next = NextButton("UI_CONTINUE_ID").Named("Continue").Centered(Anchor.Bottom, 0, 150).PoppingIn().Hidden();
         var skip = VideoButton("UI_SKIP_LEVEL_ID").Named("Skip For Video").Centered(Anchor.Bottom, 0, 340);

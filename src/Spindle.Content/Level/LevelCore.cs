@@ -15,7 +15,7 @@ public static class LevelCore
         Props.Node("Money").Add(new MoneyManager());
         Props.Node("Onboarding").Add(new OnboardingManager { ShapesList = [.. Furniture.All.Select(item => item.Scoring)] });
         Props.Node("Game").Add(new GameManager { reference = new(silhouetteCamera) });
-        Props.Node("Bosses").Add(new BossLevelManager { Config = new BossLevelConfig { Datas = [] } });
+        Props.Node("Bosses").Add(new BossLevelManager { Config = Bosses.Config });
         Props.Node("Idle Upgrades").Add(new IncrementalManager
         {
             m_BaseChiselData = IdleTuning.Chisel,

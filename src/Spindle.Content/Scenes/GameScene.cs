@@ -6,19 +6,34 @@ public static class GameScene
     public static void Build(GameOptions options)
     {
         var layers = new ScreenLayers();
-        Props.Node("Key Light", eulerAngles: new Vector3(58, 32, 0)).Add(new Light());
 
         // What is saved comes first: a balance must be restored before anything adds to it.
         Inventory.Build();
 
         // The level's state machine, its input and its cameras.
+        var silhouetteCamera = Lathe.BuildSilhouetteCamera();
+        LevelCore.Build(layers, silhouetteCamera);
+        Cameras.Build();
+        KeyLight.Build();
+        var finalPose = Showcase.Build();
 
         // The lathe, the tools and the paint.
+        var lathe = Lathe.Build(layers, silhouetteCamera, new RenderTexture(128, 128) { RepeatsU = true }, finalPose);
 
         // The room and its customers.
 
         // The screens.
+        var counters = Counters.Build(layers);
+        var buttons = Hud.Build(layers, counters, IconButton(Tone.Video, Icons.Gear));
+        StartScreen.Build(layers);
+        OrderScreen.Build(layers);
+        VerdictScreen.Build(layers, lathe.Mount.Object);
+        ResultScreen.Build(layers);
+        FirstHints.Build(layers);
+        Praise.Build(layers);
+        DebugPanel.Build(layers, buttons);
 
         // The variants, each only for the players who get it.
+        Bosses.Build(lathe, finalPose.Position);
     }
 }
