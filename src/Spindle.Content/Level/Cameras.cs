@@ -56,6 +56,6 @@ public static class Cameras
         pivot.Add(new VirtualCameraMover());
         return view;
 
-        void Pose(float share) => pivot.Transform.LocalEulerAngles = new Vector3(0, degrees * MathF.Sin(share * MathF.Tau), 0);
+        void Pose(float seconds) => pivot.Transform.LocalEulerAngles = new Vector3(0, degrees * MathF.Sin(seconds / period * MathF.Tau), 0);
     }
 }

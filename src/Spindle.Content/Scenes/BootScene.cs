@@ -8,6 +8,8 @@ public static class BootScene
         Phrases.AddLocalization();
         Props.Node("Task Queue").Add(new GlobalTaskQueue());
         RunServices.Build(options);
+        LevelCore.BuildOrderBook();
+        QuitScreen.Build();
         TitleScreen.Build();
     }
 }

@@ -24,7 +24,7 @@ public static class GameScene
 
         // The screens.
         var counters = Counters.Build(layers);
-        var buttons = Hud.Build(layers, counters, IconButton(Tone.Video, Icons.Gear));
+        var buttons = Hud.Build(layers, counters, SettingsPopup.Gear());
         StartScreen.Build(layers);
         OrderScreen.Build(layers);
         VerdictScreen.Build(layers, lathe.Mount.Object);
@@ -35,5 +35,8 @@ public static class GameScene
 
         // The variants, each only for the players who get it.
         Bosses.Build(lathe, finalPose.Position);
+        ObstacleCourse.Build(layers, options);
+
+        LevelServices.Build(layers);
     }
 }

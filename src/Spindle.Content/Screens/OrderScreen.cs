@@ -25,8 +25,8 @@ public static class OrderScreen
             .Named("Order").At(Anchor.Bottom, 0, HiddenY).Under(layers.Panels);
 
         var slide = new Animator { PlaysAutomatically = false }
-            .AddState(OrderFormPanel.ShowState, SlideTime, share => Raise(card, Easing.OutBack(share)))
-            .AddState(OrderFormPanel.HideState, SlideTime, share => Raise(card, 1 - Easing.InBack(share)));
+            .AddState(OrderFormPanel.ShowState, SlideTime, time => Raise(card, Easing.OutBack(time / SlideTime)))
+            .AddState(OrderFormPanel.HideState, SlideTime, time => Raise(card, 1 - Easing.InBack(time / SlideTime)));
         var panel = card.With(slide).Object.Add(new OrderFormPanel
         {
             mMoneyText = pay,

@@ -18,7 +18,6 @@ internal static class LevelServices
         sound.Add(new SoundManager { m_AudioSource = music }).With(new SoundSetting()).With(new MusicBookmark { Source = music });
         Props.Node("Haptics").Add(new VibrationManager());
 
-        layers.Hud.Holding(SettingsPopup.Gear().At(Anchor.TopLeft, Edge, -Edge));
         layers.Menu.Holding(MoreGamesButton().At(Anchor.Left, Edge, -170), CrossPromotion());
         layers.Menu.Holding(Headline("", 28).Named("Cohort").With(new CohortText()).At(Anchor.BottomLeft, 16, 8));
         AddIntegration(layers);
