@@ -1,0 +1,56 @@
+using static Spindle.Content.Kit;
+
+namespace Spindle.Content;
+
+/// <summary>What is on the screen while a piece is being painted.</summary>
+public static class PaintControls
+{
+    private const float BrushButtonSize = 100;
+    private const float BrushListTop = 250;
+
+    public static PaintCursor Cursor()
+    {
+        const float Size = 130;
+
+        var ring = Picture(Plates.Ring, Size).Named("Paint Cursor").Tinted(Color.White.WithAlpha(0.25f)).Centered(Anchor.Center);
+        var fill = Picture(Plates.Ring, Size).Tinted(Color.White.WithAlpha(0.8f)).Under(ring);
+        (fill.FillKind, fill.Fill) = (FillKind.Radial, 0);
+        return ring.Fading(out _).Hidden().Object.Add(new PaintCursor { fill = fill });
+    }
+
+    public static RegionSteps Steps(StencilTextureManager steps)
+    {
+        var pips = steps.m_StencilColor.Select(_ => Dot(Color.White)).ToArray();
+        var next = Button(Tone.Accent, "UI_NEXT_REGION_ID", steps.OnNextStepClicked, width: 340).Named("Next Region").Sized(340, 136);
+        next.CaptionText().FontSize = 46;
+
+        return Group("Region Steps").Add(new RegionSteps
+        {
+            NextButton = next,
+            Pips = pips,
+            Hint = Headline("UI_HOLD_TO_PAINT_ID", 60).Sized(700, 90).Centered(Anchor.Center, 0, 360).Pulsing(0.03f).Into(out var hint).Object,
+            Panel = Box(340, 200, Row(18, [.. pips]).At(Anchor.Top), next.Centered(Anchor.Bottom, 0, 68))
+                .At(Anchor.BottomLeft, Edge, Picker.Bottom).Into(out var panel).Object,
+        }).Holding(hint.Hidden(), panel.Hidden());
+    }
+
+    public static ScrollViewPaintBrush BrushList()
+    {
+        var list = Box(BrushButtonSize + 24, 0).Named("Brush List").At(Anchor.TopRight, -Edge + 12, -BrushListTop).Fading(out _);
+        return list.Add(new ScrollViewPaintBrush
+        {
+            m_RectTransformContent = list,
+            m_VerticalLayoutGroupContent = list.Add(new LineLayout { IsVertical = true, Spacing = 8, Alignment = Anchor.Top }),
+            m_BrushButtonTemplate = BrushButton,
+            m_ContentHeight = BrushButtonSize,
+        });
+    }
+
+    private static BrushButton BrushButton()
+    {
+        var icon = Picture(null, 82).Centered(Anchor.Center);
+        var badge = Badge(Icons.Play, Palette.Video, 44).Centered(Anchor.TopRight, -10, -14);
+        var button = Plate(Palette.Cream, BrushButtonSize, BrushButtonSize, 30, icon, badge).Named("Brush").Pressable();
+        return button.Object.Add(new BrushButton { m_Icon = icon, m_Button = button, videoBadge = badge.Object });
+    }
+}

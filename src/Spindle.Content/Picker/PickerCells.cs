@@ -1,0 +1,59 @@
+using StencilArtAB;
+using static Spindle.Content.Kit;
+
+namespace Spindle.Content;
+
+/// <summary>The cells of the pickers. Each has its picture first, then its check mark, then its lock.</summary>
+public static class PickerCells
+{
+    public static Vector2 Size => new(112, 102);
+
+    /// <summary>A blob of wet paint, to be tinted.</summary>
+    public static Sprite Blob { get; } = Sprite.Draw(nameof(Blob), 256, 256, canvas =>
+    {
+        canvas.Scale(2.56f);
+        canvas.Disc(50, 52, 47, new Color(0.74f, 0.72f, 0.72f));
+        canvas.Disc(50, 47, 45, Spindle.Engine.Color.White);
+    });
+
+    private static Sprite Glint { get; } = Sprite.Draw(nameof(Glint), 256, 256, canvas =>
+    {
+        canvas.Scale(2.56f);
+        canvas.Stroke("M18 42A33 33 0 0 1 39 17", new Color(1, 1, 1, 0.55f), 8);
+        canvas.Disc(52, 15, 4, new Color(1, 1, 1, 0.55f));
+    });
+
+    public static ItemButton_RK Tool() => CellFor(Picture(null, 94), out _).Object.Add(new ItemButton_RK());
+
+    public static ColorButton_RK Color()
+    {
+        var button = CellFor(Swatch(80).Into(out var swatch), out var padlock);
+        return button.Object.Add(new ColorButton_RK { button = button, colorImage = swatch, m_RVImage = padlock });
+    }
+
+    public static ColorButton PlainColor()
+    {
+        var button = CellFor(Swatch(80).Into(out var swatch), out var badge, Badge(Icons.Play, Palette.Video, 40));
+        return button.Object.Add(new ColorButton { button = button, colorImage = swatch, m_RVImage = badge });
+    }
+
+    /// <summary>A cell for each pattern. Their names are the keys that their unlocks are saved under.</summary>
+    public static StencilPanelButton[] Stencils() =>
+    [
+        .. StencilPattern.All.Select((pattern, i) =>
+        {
+            var button = CellFor(Picture(pattern.Sample, 80), out var padlock).Named(i == 0 ? "PatternButton" : $"PatternButton ({i})");
+            return button.Object.Add(new StencilPanelButton { button = button, lockIcon = padlock, texture = pattern.Mapping });
+        }),
+    ];
+
+    public static UiImage Swatch(float size) => Picture(Blob, size).Holding(Picture(Glint, size).At(Anchor.Center));
+
+    private static UiButton CellFor(UiImage picture, out SceneObject lockMark, UiImage? badge = null)
+    {
+        var frame = Plate(Palette.Go, 0, 0, 28).With(rim => rim.Sprite = Plates.Frame).Named(ItemPanel_RK.CheckMarkName).Filling().Hidden();
+        badge = (badge ?? Badge(Icons.Lock, Palette.Steel, 40)).Centered(Anchor.BottomRight, -22, 22);
+        lockMark = badge.Object;
+        return Plate(Palette.Sand, Size.X, Size.Y, 28, picture.Centered(Anchor.Center), frame, badge).Named(nameof(Cell)).Pressable();
+    }
+}
