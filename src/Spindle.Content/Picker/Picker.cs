@@ -25,7 +25,7 @@ public static class Picker
             .With(new LineLayout { Padding = new Insets(16, 26, 16, 14), FitsWidth = true, FitsHeight = true })
             .Fading(out var dimmer);
 
-        var showcase = Showcase.Build(root, close: () => ItemPanel_RK.Instance.OnClickXL(), dimmer);
+        var showcase = PickerShowcase.Build(root, close: () => ItemPanel_RK.Instance.OnClickXL(), dimmer);
         var picker = root.Holding(card, cellStore).Add(new ItemPanel_RK
         {
             mGoArray = [card.Object, showcase.mToolShowPanel],

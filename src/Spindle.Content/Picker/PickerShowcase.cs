@@ -3,7 +3,7 @@ using static Spindle.Content.Kit;
 namespace Spindle.Content;
 
 /// <summary>The card beside the open picker that shows one thing large, with the ways to get it.</summary>
-public static class Showcase
+public static class PickerShowcase
 {
     private const float Width = 690;
     private const float ButtonWidth = 520;
@@ -25,7 +25,7 @@ public static class Showcase
             VideoButton("UI_UNLOCK_ID", width: ButtonWidth).Named("Video").Into(out var video),
             CloseButton(close));
         var backdrop = Scrim().With(scrim => scrim.Color = scrim.Color.WithAlpha(0.4f)).With(new UiButton().OnClick(close));
-        var view = Group(nameof(Showcase), backdrop, card.At(Anchor.BottomLeft, Edge, Picker.Bottom).PoppingIn()).Under(parent);
+        var view = Group("Showcase", backdrop, card.At(Anchor.BottomLeft, Edge, Picker.Bottom).PoppingIn()).Under(parent);
 
         var panel = parent.Add(new ToolPanel
         {
