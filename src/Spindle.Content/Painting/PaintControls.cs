@@ -23,15 +23,9 @@ public static class PaintControls
         var pips = steps.m_StencilColor.Select(_ => Dot(Color.White)).ToArray();
         var next = Button(Tone.Accent, "UI_NEXT_REGION_ID", steps.OnNextStepClicked, width: 340).Named("Next Region").Sized(340, 136);
         next.CaptionText().FontSize = 46;
-
-        return Group("Region Steps").Add(new RegionSteps
-        {
-            NextButton = next,
-            Pips = pips,
-            Hint = Headline("UI_HOLD_TO_PAINT_ID", 60).Sized(700, 90).Centered(Anchor.Center, 0, 360).Pulsing(0.03f).Into(out var hint).Object,
-            Panel = Box(340, 200, Row(18, [.. pips]).At(Anchor.Top), next.Centered(Anchor.Bottom, 0, 68))
-                .At(Anchor.BottomLeft, Edge, Picker.Bottom).Into(out var panel).Object,
-        }).Holding(hint.Hidden(), panel.Hidden());
+        var panel = Box(340, 200, Row(18, [.. pips]).At(Anchor.Top), next.Centered(Anchor.Bottom, 0, 68).PoppingIn())
+            .At(Anchor.BottomLeft, Edge, Picker.Bottom).Hidden();
+        return Group("Region Steps", panel).Add(new RegionSteps { Panel = panel.Object, NextButton = next, Pips = pips });
     }
 
     public static ScrollViewPaintBrush BrushList()

@@ -11,15 +11,13 @@ public sealed class RegionSteps : Component
 
     public required IReadOnlyList<UiImage> Pips { get; init; }
 
-    /// <summary>Tells how to paint, until the first paint lands.</summary>
-    public required SceneObject Hint { get; init; }
+    public bool IsPaperAtRest { get; private set; }
 
     protected override void Wake()
     {
         WoodVisual.OnTresholdStepReached += OnPaperSettled;
-        StencilTextureManager.EventOnNextStepClicked += () => NextButton.Interactable = false;
-        Painter.EventOnPaint += () => Hint.Active = false;
-        GameManager.EventOnPaintingEnd += () => Panel.Active = Hint.Active = false;
+        StencilTextureManager.EventOnNextStepClicked += () => IsPaperAtRest = NextButton.Interactable = false;
+        GameManager.EventOnPaintingEnd += () => Panel.Active = false;
     }
 
     protected override void OnDestroyed() => WoodVisual.OnTresholdStepReached -= OnPaperSettled;
@@ -30,8 +28,7 @@ public sealed class RegionSteps : Component
             return;
 
         var steps = StencilTextureManager.Instance;
-        Panel.Active = true;
-        Hint.Active = !PaintingManager.Instance.HasPlayerPainted;
+        IsPaperAtRest = Panel.Active = true;
         NextButton.Interactable = NextButton.Object.Active = !steps.IsOnLastStep;
         for (var i = 0; i < Pips.Count; i++)
             Pips[i].Color = i <= steps.StepIndex ? Color.White : PipToCome;

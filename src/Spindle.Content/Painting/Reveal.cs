@@ -18,7 +18,7 @@ public static class Reveal
 
         void surface(inout Surface s)
         {
-            vec4 motif = texture(_MaskTex, vec2(1.0 - _XShift + uv.x, uv.y) * _MaskTex_ST.xy + _MaskTex_ST.zw);
+            vec4 motif = texture(_MaskTex, vec2(_XShift - uv.x, uv.y) * _MaskTex_ST.xy + _MaskTex_ST.zw);
             float inside = min(min(_Clamp.x - uv.y, uv.y - _Clamp.y), (_XShift - uv.x) * 1.5);
             float rim = 1.0 - smoothstep(0.006, 0.009, inside);
             s.albedo = mix(vec3(0.85, 0.97, 1.0), motif.rgb, motif.a);

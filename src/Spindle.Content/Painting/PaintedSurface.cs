@@ -1,0 +1,72 @@
+namespace Spindle.Content;
+
+/// <summary>The half of the wood's shader that lays paint, the stencil's pattern and masking paper over the timber.</summary>
+public static class PaintedSurface
+{
+    /// <summary>GLSL that defines <c>void paint(inout Surface s)</c>.</summary>
+    public const string Source = MaskingPaper.Look + """
+        uniform sampler2D _VarnishMap;
+        uniform sampler2D _VarnishMask;
+        uniform sampler2D _PaintMask;
+        uniform sampler2D _StencilMap;
+        uniform vec4 _StencilMap_ST;
+        uniform int _UsePaint;
+        uniform float _PaintTreshold;
+        uniform float _PaintGlossiness;
+        uniform float _StencilTreshold;
+        uniform float _RightDirection;
+
+        // 0 below zero and 1 above it, blended over one pixel.
+        float crisp(float value)
+        {
+            return clamp(value / max(fwidth(value), 1e-5) + 0.5, 0.0, 1.0);
+        }
+
+        // Premultiplied paint. Its rows blend where it was sprayed, and meet in a clean line where the paper ended.
+        vec4 paintOn(sampler2D canvas)
+        {
+            float rows = float(textureSize(canvas, 0).y);
+            float row = uv.y * rows - 0.5;
+            vec4 below = textureLod(canvas, vec2(uv.x, (floor(row) + 0.5) / rows), 0.0);
+            vec4 above = textureLod(canvas, vec2(uv.x, (floor(row) + 1.5) / rows), 0.0);
+            below.rgb *= below.a;
+            above.rgb *= above.a;
+
+            float line = clamp((fract(row) - 0.5) / max(fwidth(row), 1e-5) + 0.5, 0.0, 1.0);
+            return mix(below, above, mix(fract(row), line, smoothstep(0.35, 0.6, distance(below, above))));
+        }
+
+        void paint(inout Surface s)
+        {
+            float mask = texture(_PaintMask, uv).a;
+            float outside = crisp(mask - 0.5);
+            vec4 coat = paintOn(_VarnishMask) + paintOn(_VarnishMap) * (1.0 - outside);
+
+            // A little of the grain shows through even a full coat.
+            float grain = 0.9 + 0.14 * s.albedo.g;
+            float cover = smoothstep(0.0, 0.92, coat.a);
+            s.albedo = mix(s.albedo, grain * coat.rgb / max(coat.a, 1e-3), cover);
+            s.gloss = mix(s.gloss, 0.7 + _PaintGlossiness, cover);
+
+            // The way round that the reveal turns the piece. A reveal that was begun is whole on the finished piece.
+            float around = 1.0 - uv.x;
+            float revealed = 0.0;
+            if (_StencilTreshold > 0.0)
+            {
+                revealed = _UsePaint == 1 && _StencilTreshold < 1.0 ? crisp(_StencilTreshold - around) : 1.0;
+                vec4 motif = texture(_StencilMap, uv * _StencilMap_ST.xy + _StencilMap_ST.zw);
+                float onSide = smoothstep(0.97, 0.9, abs(normalize(localNormal).y));
+                s.albedo = mix(s.albedo, motif.rgb, motif.a * revealed * onSide);
+            }
+
+            if (_UsePaint == 1 && _PaintTreshold > 0.0)
+            {
+                float wrapped = _PaintTreshold < 1.0 ? crisp(_PaintTreshold - mix(around, uv.x, _RightDirection)) : 1.0;
+                wrapped *= 1.0 - revealed;
+                s.albedo *= 1.0 - 0.6 * mask * wrapped;
+                s.albedo = mix(s.albedo, maskingPaper(uv), outside * wrapped);
+                s.gloss = mix(s.gloss, 0.05, outside * wrapped);
+            }
+        }
+        """;
+}

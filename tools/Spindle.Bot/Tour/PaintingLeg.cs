@@ -1,0 +1,37 @@
+using Spindle.Content;
+
+namespace Spindle.Bot;
+
+/// <summary>The picker, the showcase, and a piece on its way from bare wood to its colours.</summary>
+internal sealed class PaintingLeg : TourLeg
+{
+    private static readonly TestSetup WithPlainPickers = new() { Extras = Extras.LegacyPickers };
+
+    protected override TourStop[] Stops =>
+    [
+        new("picker", game => game.Player.AcceptOrder().Tap("Picker/Expand").Wait(1)),
+        new("showcase-tool", game => game.Player.AcceptOrder().Pick(5).Wait(1)),
+        new("showcase-colour", game => Painting(game).Pick(6).Wait(1)),
+        new("showcase-stencil", game => Painting(game).Paint().Continue().Pick(6).Wait(1)),
+        new("painting", game => Painting(game).PaintRegion().NextRegion().Pick(1).PaintRegion(share: 0.3f, keepHolding: true)),
+        new("painting-step", game => Painting(game).PaintRegion().Tap("Next Region").Wait(1.75f)),
+        new("paintbrush", game => Painting(game).TakeBrush(1).PaintRegion(keepHolding: true)),
+        new("spray-gun", game => Painting(game).TakeBrush(2).WatchVideo().PaintRegion(share: 0.3f, keepHolding: true)),
+        new("marker", game => Painting(game).TakeBrush(3).WatchVideo().PaintRegion(keepHolding: true)),
+        new("reveal-hint", game => Painting(game).Paint().Continue()),
+        new("reveal", game => Painting(game).Paint().Continue().Reveal(share: 0.28f, keepHolding: true)),
+        new("result-painted", game => Painting(game).Paint().Continue().Pick(1).Reveal().SeeResult().Wait(1)),
+        new("texture-reveal", game => Painting(game).Paint().Continue().Reveal(share: 0.28f, keepHolding: true))
+        {
+            Setup = new() { Extras = Extras.TextureReveal },
+        },
+        new("legacy-pickers", game => Painting(game).PaintRegion()) { Setup = WithPlainPickers },
+        new("legacy-tools", game => game.Player.AcceptOrder().Wait(1)) { Setup = WithPlainPickers },
+        new("legacy-stencils", game => Painting(game).Paint().Continue().Tap("Plain Stencils/PatternButton (3)").Wait(0.5f))
+        {
+            Setup = WithPlainPickers,
+        },
+    ];
+
+    private static Player Painting(TestGame game) => game.Player.AcceptOrder().Carve().Continue().Continue().WaitForPaper();
+}
