@@ -1,0 +1,135 @@
+using OrmidaPackages.Tech.Items;
+using Spindle.Content;
+
+namespace Spindle.Tests;
+
+public sealed class PickerTests
+{
+    private const int LockedCell = 5;
+    private const int Purse = 100_000;
+
+    public static TheoryData<GameState, int> Offers => new()
+    {
+        { GameState.TURNING, 30000 },
+        { GameState.SMOOTHING, 20000 },
+        { GameState.PAINTING, 50000 },
+        { GameState.STENCIL, 10000 },
+    };
+
+    private static Currency Money => CurrencyManager.Instance.MainCurrency!;
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void A_locked_thing_is_refused_to_the_poor_then_bought_once_and_kept(GameState phase, int price)
+    {
+        using var game = TestGame.Start();
+        Money.SetValue(price - 1);
+
+        Reach(game, phase).Pick(LockedCell).Tap("Showcase/Buy");
+        Assert.True(Shows("绿票不足！") && Shows($"${price}"));
+        Assert.Equal((price - 1, false), (Money.currentAmount, Owns(phase)));
+
+        Money.SetValue(Purse);
+        var button = Player.Widgets("Showcase/Buy").Single().ScreenRect.Center;
+        game.Player.Tap("Showcase/Buy").Tap(button).Wait(1);
+        Assert.Equal((Purse - price, LockedCell), (Money.currentAmount, ItemPanel_RK.ActiveIndex));
+
+        game.Relaunch();
+        Assert.Equal((Purse - price, true), (Money.currentAmount, Owns(phase)));
+    }
+
+    [Theory]
+    [InlineData(GameState.TURNING)]
+    [InlineData(GameState.SMOOTHING)]
+    [InlineData(GameState.PAINTING)]
+    [InlineData(GameState.STENCIL)]
+    public void A_locked_thing_is_had_for_a_watched_video_and_not_for_a_cancelled_one(GameState phase)
+    {
+        using var game = TestGame.Start();
+        Money.SetValue(Purse);
+
+        Reach(game, phase).Pick(LockedCell).Tap("Showcase/Video").CancelVideo();
+        Assert.False(Owns(phase));
+
+        game.Player.Tap("Showcase/Video").WatchVideo().Tap("Showcase/Use").Continue();
+        game.Relaunch();
+        Assert.Equal((Purse, true), (Money.currentAmount, Owns(phase)));
+    }
+
+    [Fact]
+    public void Looking_at_a_locked_tool_keeps_the_one_in_hand_and_closing_gives_the_check_mark_back()
+    {
+        using var game = TestGame.Start();
+
+        game.Player.AcceptOrder().Pick(LockedCell).Wait(0.6f);
+        Assert.Equal((LockedCell, false), (CheckedCell(), Player.Sees("Continue")));
+
+        game.Player.Tap("Picker/Collapse").Wait(0.6f);
+        Assert.Equal((0, 0, true), (CheckedCell(), AvatarManagersControl.Instance.activeManager.ActiveAvatar, Player.CanTap("Continue")));
+    }
+
+    [Fact]
+    public void A_chisel_takes_ten_debris_and_then_thirty_and_no_more()
+    {
+        using var game = TestGame.Start();
+        var orders = OrderFormController.Instance;
+        orders.DebrisNum = 9;
+
+        game.Player.AcceptOrder().Tap("Picker/Expand").Wait(0.6f).Pick(0).Tap("Showcase/Upgrade");
+        Assert.True(Shows("碎片不足！") && Shows("升级 <color=red>10</color>"));
+
+        orders.DebrisNum = 45;
+        game.Player.Tap("Showcase/Upgrade").Tap("Showcase/Upgrade");
+        Assert.Equal((5, 2, false), (orders.DebrisNum, Preferences.GetInt("ChiselMaterial0"), Player.Sees("Showcase/Upgrade")));
+    }
+
+    [Fact]
+    public void A_restart_in_the_middle_of_a_tool_swap_leaves_the_picker_working()
+    {
+        using var game = TestGame.Start();
+        SkinManager.Instance.CollectAllSkins();
+        game.Relaunch();
+
+        game.Player.AcceptOrder().Pick(1).Tap("Restart").Wait(1).AcceptOrder().Pick(2);
+
+        Assert.Equal(2, AvatarManagersControl.Instance.activeManager.ActiveAvatar);
+    }
+
+    [Fact]
+    public void The_plain_pickers_unlock_and_choose_a_colour_and_a_stencil()
+    {
+        using var game = TestGame.Start(new TestSetup { Extras = Extras.LegacyPickers });
+        Money.SetValue(3000);
+
+        Reach(game, GameState.PAINTING).Tap(Player.Widgets("Plain Colors/Cell").ElementAt(LockedCell)).WatchVideo()
+            .Spray(0.9f, seconds: 0.2f).Continue()
+            .Tap($"Plain Stencils/PatternButton ({LockedCell})").Tap("Stencil Offer/Buy");
+
+        Assert.Equal((LockedCell, LockedCell, 0), (PaintChoices.Color, PaintChoices.Stencil, Money.currentAmount));
+        Assert.True(Owns(GameState.PAINTING) && Owns(GameState.STENCIL));
+    }
+
+    private static Player Reach(TestGame game, GameState phase)
+    {
+        var player = game.Player.AcceptOrder().SkipTo(phase < GameState.PAINTING ? phase : GameState.PAINTING);
+        return phase switch
+        {
+            GameState.PAINTING => player.WaitForPaper(),
+            GameState.STENCIL => player.WaitForPaper().Spray(0.9f, seconds: 0.2f).Continue(),
+            _ => player,
+        };
+    }
+
+    private static bool Owns(GameState phase) => phase switch
+    {
+        GameState.TURNING => ToolSkins.Chisels[LockedCell].isCollected,
+        GameState.SMOOTHING => ToolSkins.Sponges[LockedCell].isCollected,
+        GameState.PAINTING => Preferences.GetInt($"ColorButton{LockedCell}") == 1,
+        _ => Preferences.GetInt($"PatternButton ({LockedCell})") == 1,
+    };
+
+    private static bool Shows(string text) => Scene.FindAll<UiText>().Exists(label => label.Text == text);
+
+    private static int CheckedCell() =>
+        ItemPanel_RK.Instance.mCutterItemArray.FindIndex(cell => cell.Transform.Find(ItemPanel_RK.CheckMarkName)!.Object.Active);
+}

@@ -1,0 +1,153 @@
+using Spindle.Content;
+
+namespace Spindle.Tests;
+
+public sealed class PaintingTests
+{
+    private static Texture Canvas => StencilTextureManager.Instance.m_VarnishTexture;
+
+    private static Texture Baked => Wood.Instance.Material.GetTexture(WoodShaderNames.VarnishMask)!;
+
+    private static Painter Painter => PaintingManager.Instance.Painter;
+
+    [Fact]
+    public void Three_regions_keep_three_colours_through_the_reveal_to_the_result()
+    {
+        using var game = AtPainting();
+
+        game.Player.Paint().Continue().Reveal().SeeResult();
+
+        var colors = PaintColors.Catalogue().m_ColorButtonDatas;
+        foreach (var (i, step) in StencilTextureManager.Instance.Steps.Index())
+        {
+            var picture = i < 2 ? Baked : Canvas;
+            Assert.All(step.whitePixelIndexs, pixel => AssertCovered(picture.Pixels[pixel], colors[i + 1].m_Color));
+        }
+
+        Assert.All(StencilTextureManager.Instance.Steps[2].whitePixelIndexs, pixel => Assert.Equal(0, Baked.Pixels[pixel].A));
+        Assert.Equal(1, Wood.Instance.Material.GetFloat(WoodShaderNames.StencilTreshold));
+    }
+
+    [Theory]
+    [InlineData(144)]
+    [InlineData(60)]
+    [InlineData(12)]
+    public void Holding_still_for_a_turn_paints_an_unbroken_soft_ring_under_the_pointer(int framesPerSecond)
+    {
+        using var game = AtPainting();
+
+        game.Player.Press(Player.OnPiece(0.75f));
+        game.Step(framesPerSecond * 8 / 5, 1f / framesPerSecond);
+
+        Assert.All(Ring(0.75f), alpha => Assert.InRange(alpha, 230, 255));
+        Assert.All(Ring(0.63f), alpha => Assert.InRange(alpha, 1, 200));
+        Assert.All(Ring(0.5f), alpha => Assert.Equal(0, alpha));
+    }
+
+    [Fact]
+    public void Missing_the_piece_and_pressing_controls_paints_nothing_and_skips_the_reveal()
+    {
+        using var game = AtPainting();
+
+        game.Player.Press(Screen.Size * new Vector2(0.5f, 0.28f)).Wait(0.5f).Release().Pick(2).TakeBrush(1).Continue();
+
+        Assert.Equal((false, GameState.FINAL), (Painter.HasPaint, GameManager.Instance.State));
+    }
+
+    [Fact]
+    public void The_slow_spray_paints_only_once_it_has_warmed_up()
+    {
+        using var game = AtPainting(new TestSetup { Cohort = "ImprovedSprayPaint" });
+
+        game.Player.Spray(0.75f, seconds: 0.3f);
+        Assert.Equal((false, 0), (Painter.HasPaint, Painter.Cursor.Fill));
+
+        game.Player.Spray(0.75f, seconds: 0.7f);
+        Assert.True(Painter.HasPaint);
+    }
+
+    [Fact]
+    public void While_the_paper_moves_nothing_is_painted_and_no_region_is_skipped()
+    {
+        using var game = AtPainting();
+        var button = Player.Widgets("Next Region").Single().ScreenRect.Center;
+
+        game.Player.Spray(0.9f, seconds: 0.5f).Tap(button).Wait(0.7f).Tap(button).Spray(0.5f, seconds: 0.8f).WaitForPaper();
+
+        Assert.Equal(1, StencilTextureManager.Instance.StepIndex);
+        Assert.All(Canvas.Pixels, pixel => Assert.Equal(0, pixel.A));
+
+        game.Player.Spray(0.5f, seconds: 0.2f);
+        Assert.Contains(Canvas.Pixels, pixel => pixel.A > 0);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.1f)]
+    [InlineData(1.5f)]
+    public void Continuing_in_mid_sweep_keeps_the_paint_and_the_reveals_pattern(float secondsIntoSweep)
+    {
+        using var game = AtPainting();
+
+        game.Player.Spray(0.98f, seconds: 1.6f).Tap("Next Region").Wait(secondsIntoSweep).Tap("Continue").Reveal(share: 0.4f).Wait(2);
+
+        Assert.True(Math.Max(Canvas.Pixels[^1].A, Baked.Pixels[^1].A) > 230);
+        Assert.Same(StencilPattern.All[0].Mapping.texture.Texture, Wood.Instance.Material.GetTexture(WoodShaderNames.StencilMap));
+    }
+
+    [Theory]
+    [InlineData(Extras.None)]
+    [InlineData(Extras.TextureReveal)]
+    public void The_reveal_ends_with_a_swipe_to_the_right_however_far_the_player_first_went_left(Extras extras)
+    {
+        using var game = AtPainting(new TestSetup { Extras = extras });
+
+        game.Player.Spray(0.9f, seconds: 0.2f).Continue().Drag(Player.OnPiece(0), Player.OnPiece(1)).Reveal(share: 0.5f);
+        Assert.Equal(GameState.STENCIL, GameManager.Instance.State);
+
+        game.Player.Reveal(share: 0.5f);
+        Assert.Equal(GameState.FINAL, GameManager.Instance.State);
+    }
+
+    [Fact]
+    public void A_video_brush_needs_its_video_and_only_the_lasting_one_is_kept()
+    {
+        using var game = AtPainting();
+
+        game.Player.TakeBrush(2).CancelVideo().Wait(0.5f);
+        Assert.Equal((0, true), (Painter.BrushSelected, Scene.FindAll<BrushButton>()[0].IsHighlighted));
+
+        game.Player.TakeBrush(2).WatchVideo().TakeBrush(3).WatchVideo();
+        Assert.Equal(3, Painter.BrushSelected);
+
+        game.Relaunch();
+        Assert.Equal((true, false), (Painter.IsBrushUnlocked(2), Painter.IsBrushUnlocked(3)));
+    }
+
+    [Fact]
+    public void A_stencil_picture_of_another_size_is_fitted_to_the_canvas()
+    {
+        using var run = new TestRun();
+        var picture = new Texture(1, 2) { [0, 0] = Color.Red, [0, 1] = Color.Blue };
+
+        var fitted = StencilTextureManager.Fit(picture, 2, 4);
+
+        Assert.Equal([.. Enumerable.Repeat<Color32>(Color.Red, 4), .. Enumerable.Repeat<Color32>(Color.Blue, 4)], fitted.Pixels);
+    }
+
+    private static TestGame AtPainting(TestSetup? setup = null)
+    {
+        var game = TestGame.Start(setup);
+        game.Player.AcceptOrder().SkipTo(GameState.PAINTING).WaitForPaper();
+        return game;
+    }
+
+    private static IEnumerable<int> Ring(float share) =>
+        Enumerable.Range(0, Canvas.Width).Select(x => (int)Canvas[x, (int)(share * Canvas.Height)].A);
+
+    private static void AssertCovered(Color actual, Color expected)
+    {
+        Assert.InRange(actual.A, 0.6f, 1);
+        Assert.InRange(Vector4.Distance(actual.WithAlpha(1).ToVector(), expected.ToVector()), 0, 0.03f);
+    }
+}
