@@ -20,7 +20,6 @@ public sealed class FirstHints : Component
         guide.Add(GameState.TURNING, Icons.Chisel, "UI_HINT_TURN_ID");
         guide.Add(GameState.SMOOTHING, Icons.Sparkle, "UI_HINT_SMOOTH_ID");
         guide.Add(GameState.PAINTING, Icons.Spray, "UI_HINT_PAINT_ID");
-        guide.Add(GameState.STENCIL, Icons.Brush, "UI_HINT_REVEAL_ID");
     }
 
     protected override void Wake()
@@ -28,7 +27,7 @@ public sealed class FirstHints : Component
         OrderFormPanel.StartPlay += OnPhaseBegun;
         GameManager.EventOnSmooting += OnPhaseBegun;
         GameManager.EventOnPainting += OnPhaseBegun;
-        GameManager.EventOnStencil += OnPhaseBegun;
+        GameManager.EventOnStencil += Clear;
         GameManager.EventOnFinalForced += Clear;
         PerfectPanel.IsPerfectPanelShow += OnVerdict;
         DragReader.EventOnDragCamSpace += _ => hand.Object.Active = false;

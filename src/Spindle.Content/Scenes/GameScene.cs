@@ -18,13 +18,16 @@ public static class GameScene
         var finalPose = Showcase.Build();
 
         // The lathe, the tools and the paint.
-        var lathe = Lathe.Build(layers, silhouetteCamera, new RenderTexture(128, 128) { RepeatsU = true }, finalPose);
+        var paintCanvas = PaintShop.NewCanvas();
+        var lathe = Lathe.Build(layers, silhouetteCamera, paintCanvas, finalPose);
+        PaintShop.Build(layers, paintCanvas, options);
 
         // The room and its customers.
 
         // The screens.
         var counters = Counters.Build(layers);
         var buttons = Hud.Build(layers, counters, SettingsPopup.Gear());
+        Picker.Build(layers, options);
         StartScreen.Build(layers);
         OrderScreen.Build(layers);
         VerdictScreen.Build(layers, lathe.Mount.Object);

@@ -55,41 +55,6 @@ public static class WoodShader
         }
         """;
 
-    private const string Paint = """
-        uniform sampler2D _VarnishMap;
-        uniform sampler2D _VarnishMask;
-        uniform sampler2D _PaintMask;
-        uniform sampler2D _StencilMap;
-        uniform vec4 _StencilMap_ST;
-        uniform int _UsePaint;
-        uniform float _PaintTreshold;
-        uniform float _PaintGlossiness;
-        uniform float _StencilTreshold;
-        uniform float _RightDirection;
-
-        void coat(inout Surface s, vec4 paint)
-        {
-            s.albedo = mix(s.albedo, paint.rgb, paint.a);
-            s.gloss = mix(s.gloss, 0.55 + _PaintGlossiness, paint.a);
-        }
-
-        void paint(inout Surface s)
-        {
-            float outside = texture(_PaintMask, uv).a;
-            coat(s, texture(_VarnishMask, uv));
-            coat(s, texture(_VarnishMap, uv) * vec4(1.0, 1.0, 1.0, 1.0 - outside));
-
-            float revealed = step(uv.x, _StencilTreshold);
-            if (_StencilTreshold > 0.0)
-                coat(s, texture(_StencilMap, uv * _StencilMap_ST.xy + _StencilMap_ST.zw) * vec4(1.0, 1.0, 1.0, revealed));
-
-            float wrapped = step(mix(uv.x, 1.0 - uv.x, _RightDirection), _PaintTreshold);
-            float paper = float(_UsePaint) * outside * wrapped * (1.0 - revealed);
-            s.albedo = mix(s.albedo, vec3(0.95, 0.93, 0.88), paper);
-            s.gloss = mix(s.gloss, 0.1, paper);
-        }
-        """;
-
     private const string Surface = """
         void surface(inout Surface s)
         {
@@ -103,5 +68,5 @@ public static class WoodShader
         """;
 
     public static Shader Shader { get; } =
-        new(WoodShaderNames.Shader, string.Join('\n', Timber, Paint, Surface)) { Displacement = RoughBark };
+        new(WoodShaderNames.Shader, string.Join('\n', Timber, PaintedSurface.Source, Surface)) { Displacement = RoughBark };
 }

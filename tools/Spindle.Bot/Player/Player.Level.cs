@@ -39,9 +39,11 @@ public sealed partial class Player
     }
 
     /// <summary>Continues, doing no more work, until the verdict or the result shows.</summary>
-    public Player SkipToTheEnd()
+    public Player SkipToTheEnd() => SkipTo(GameState.FINAL);
+
+    public Player SkipTo(GameState phase)
     {
-        while (Phase < GameState.FINAL)
+        while (Phase < phase)
             Continue();
         return this;
     }
@@ -95,6 +97,8 @@ public sealed partial class Player
     {
         GameState.TURNING => Carve().Continue(),
         GameState.SMOOTHING => Sponge().Continue(),
+        GameState.PAINTING => Paint().Continue(),
+        GameState.STENCIL when StencilControl.IsStencilArtAB => Reveal().WaitOutAds(),
         _ => Continue(),
     };
 
