@@ -25,9 +25,6 @@ public static partial class Phrases
         new("UI_HINT_PAINT_ID", "Hold to spray the bare part", "Segure para pintar a parte exposta", "Удерживайте, чтобы красить",
             "Mantén para pintar la parte libre", "Maintenez pour peindre la partie nue", "Halte, um die freie Stelle zu färben",
             "Tieni premuto per dipingere", "長押しして色を塗ろう", "按住给露出的部分喷漆", "按住給露出的部分噴漆"),
-        new("UI_HINT_REVEAL_ID", "Drag across to peel the paper", "Arraste para tirar o papel", "Проведите, чтобы снять бумагу",
-            "Arrastra para quitar el papel", "Glissez pour retirer le papier", "Ziehe das Papier ab",
-            "Trascina per togliere la carta", "横にドラッグして紙をはがそう", "横向拖动，撕下遮纸", "橫向拖動，撕下遮紙"),
     ];
 
     private static Phrase[] PraiseWords =>
