@@ -6,6 +6,8 @@ public sealed class FirstHints : Component
     /// <summary>Lets the camera settle and the praise word fade first.</summary>
     private const float Delay = 1.1f;
 
+    private const float WidthBesideBrushes = 740;
+
     private readonly Dictionary<GameState, UiRect> hints = [];
     private UiRect hand = null!;
     private UiRect? shown;
@@ -19,7 +21,7 @@ public sealed class FirstHints : Component
         var guide = Group("Hints", hand).Under(layers.Hud).Add(new FirstHints { hand = hand });
         guide.Add(GameState.TURNING, Icons.Chisel, "UI_HINT_TURN_ID");
         guide.Add(GameState.SMOOTHING, Icons.Sparkle, "UI_HINT_SMOOTH_ID");
-        guide.Add(GameState.PAINTING, Icons.Spray, "UI_HINT_PAINT_ID");
+        guide.Add(GameState.PAINTING, Icons.Spray, "UI_HINT_PAINT_ID", WidthBesideBrushes);
     }
 
     protected override void Wake()
@@ -39,8 +41,8 @@ public sealed class FirstHints : Component
         PerfectPanel.IsPerfectPanelShow -= OnVerdict;
     }
 
-    private void Add(GameState phase, Sprite icon, string text) => hints[phase] =
-        Plate(Palette.Glass, 960, 92, 46, Row(18, Picture(icon, 56), Caption(text, 42)).Filling(new Insets(30, 0)))
+    private void Add(GameState phase, Sprite icon, string text, float width = 960) => hints[phase] =
+        Plate(Palette.Glass, width, 92, 46, Row(18, Picture(icon, 56), Caption(text, 42)).Filling(new Insets(30, 0)))
             .Named(text).Centered(Anchor.Top, 0, -548).PoppingIn().Hidden().Under(this).Rect();
 
     private void OnVerdict(bool isShown) => Clear();

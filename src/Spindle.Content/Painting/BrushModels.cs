@@ -73,7 +73,7 @@ public static class BrushModels
         .Lathe([(0, -0.75f), (0.045f, -0.745f), (0.063f, -0.72f), (0.063f, -0.54f), (0.055f, -0.535f)], PaintTint)
         .Build("Marker");
 
-    public static Brush SprayCan() => Held(Can, reach: 0.36f, Spray(reach: 0.36f, coneAngle: 17, opacity: 0.45f));
+    public static Brush SprayCan() => Held(Can, reach: 0.36f, Spray(reach: 0.36f, coneAngle: 21, opacity: 0.45f));
 
     public static Brush SprayGun() => Held(Gun, reach: 0.46f, Spray(reach: 0.46f, coneAngle: 30, opacity: 0.5f));
 
@@ -112,13 +112,13 @@ public static class BrushModels
     private static ParticleEmitter Spray(float reach, float coneAngle, float opacity) => new()
     {
         Material = Droplets,
-        Rate = 190,
+        Rate = 300,
         ConeAngle = coneAngle,
         Lifetime = (0.17f, 0.23f),
         Speed = (reach * 5.5f, reach * 7),
         Drag = 1.5f,
-        Size = (reach * 0.25f, reach * 0.55f),
-        SizeOverLife = Curve.Linear((0, 0.15f), (1, 1)),
+        Size = (reach * 0.35f, reach * 0.8f),
+        SizeOverLife = Curve.Linear((0, 0.1f), (1, 1)),
         StartColor = Color.White.WithAlpha(opacity),
         ColorOverLife = new Gradient((0, Color.White), (0.6f, Color.White.WithAlpha(0.7f)), (1, Color.White.WithAlpha(0))),
     };

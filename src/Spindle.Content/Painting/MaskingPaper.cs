@@ -26,7 +26,7 @@ public static class MaskingPaper
         """);
 
     private static Mesh Sheet => field ??= LooseSheet.Build("Masking Sheet", (across, along) =>
-        new Vector3(across - 0.5f, 0.3f * Easing.InQuad(Math.Abs(2 * across - 1)) - 0.3f, Outline.Length * (0.5f - along)));
+        new Vector3(across - 0.5f, -0.06f * Easing.InQuad(2 * across - 1), Outline.Length * (0.5f - along)));
 
     /// <summary>The sheet slides along the lathe. It is turned so that its x scale winds it onto the piece.</summary>
     public static void AddSheet(Transform parent)

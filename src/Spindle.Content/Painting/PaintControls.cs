@@ -5,17 +5,15 @@ namespace Spindle.Content;
 /// <summary>What is on the screen while a piece is being painted.</summary>
 public static class PaintControls
 {
+    private const float CursorSize = 110;
     private const float BrushButtonSize = 100;
     private const float BrushListTop = 250;
 
     public static PaintCursor Cursor()
     {
-        const float Size = 130;
-
-        var ring = Picture(Plates.Ring, Size).Named("Paint Cursor").Tinted(Color.White.WithAlpha(0.25f)).Centered(Anchor.Center);
-        var fill = Picture(Plates.Ring, Size).Tinted(Color.White.WithAlpha(0.8f)).Under(ring);
-        (fill.FillKind, fill.Fill) = (FillKind.Radial, 0);
-        return ring.Fading(out _).Hidden().Object.Add(new PaintCursor { fill = fill });
+        var ring = Picture(Plates.Ring, CursorSize).Named("Paint Cursor").Tinted(Color.White.WithAlpha(0.6f)).Centered(Anchor.Center);
+        (ring.FillKind, ring.Fill) = (FillKind.Radial, 0);
+        return ring.Fading(out _).Hidden().Object.Add(new PaintCursor { fill = ring });
     }
 
     public static RegionSteps Steps(StencilTextureManager steps)

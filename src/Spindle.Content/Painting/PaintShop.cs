@@ -49,7 +49,14 @@ public static class PaintShop
         var hand = Props.Node("Painter", shop.Transform, HandAtRest.Position).Hidden();
         hand.Transform.Rotation = HandAtRest.Rotation;
         Props.Node("Brush Holder", hand.Transform);
-        return hand.Add(new Painter { cursor = cursor, brushEntityTemplate = Stamp, texPaint = texturePainter, brushDatas = Brushes.Catalogue() });
+        return hand.Add(new Painter
+        {
+            cursor = cursor,
+            brushEntityTemplate = Stamp,
+            texPaint = texturePainter,
+            brushDatas = Brushes.Catalogue(),
+            saturationSub = 0.04f,
+        });
     }
 
     private static SceneObject Stamp()

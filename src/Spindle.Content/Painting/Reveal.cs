@@ -9,7 +9,7 @@ public static class Reveal
     /// <summary>Degrees for each unit of drag: one swipe along the piece is a full turn.</summary>
     private const float Sensitivity = 240;
     private const float FullTurn = 360;
-    private const float HintHeight = -360;
+    private const float HintHeight = 310;
 
     private static Shader FilmShader => field ??= new Shader("Stencil Film", """
         uniform sampler2D _MaskTex;
@@ -27,7 +27,7 @@ public static class Reveal
         """);
 
     /// <summary>In the piece's own space, and measured in its diameters.</summary>
-    private static Mesh Film => field ??= LooseSheet.Build("Stencil Film", (across, along) => new Vector3(2.4f * across, along, 0));
+    private static Mesh Film => field ??= LooseSheet.Build("Stencil Film", (across, along) => new Vector3(MathF.PI * across, along, 0));
 
     public static void Build(SceneObject shop, ScreenLayers layers, GameOptions options)
     {
@@ -50,10 +50,10 @@ public static class Reveal
 
     private static UiRect Hints()
     {
-        var chevrons = Enumerable.Range(1, 7).Select(i => Picture(Icons.ChevronRight, 64).Tinted(Color.White.WithAlpha(0.12f * i)));
-        var trail = Row(34, [.. chevrons]).Centered(Anchor.Center, 0, HintHeight + 40).Hidden();
+        var chevrons = Enumerable.Range(1, 7).Select(i => Picture(Icons.ChevronRight, 64).Tinted(Color.White.WithAlpha(0.3f + 0.1f * i)));
+        var trail = Row(34, [.. chevrons]).Centered(Anchor.Center, 0, HintHeight).Hidden();
         var hand = Picture(Icons.Hand, 190).Named("Reveal Hand").Centered(Anchor.Center, 0, -110).With(Swipe).Hidden();
-        var caption = Headline("UI_SWIPE_TO_PEEL_ID", 60).Sized(900, 90).Centered(Anchor.Center, 0, -HintHeight);
+        var caption = Headline("UI_SWIPE_TO_PEEL_ID", 60).Sized(900, 90).Centered(Anchor.Center, 0, HintHeight + 90);
         var content = Group("Reveal Caption", caption).Hidden();
 
         return Group("Reveal Hints", content, trail, hand)

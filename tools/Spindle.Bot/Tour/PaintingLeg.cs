@@ -33,5 +33,5 @@ internal sealed class PaintingLeg : TourLeg
         },
     ];
 
-    private static Player Painting(TestGame game) => game.Player.AcceptOrder().Carve().Continue().Continue().WaitForPaper();
+    private static Player Painting(TestGame game) => game.Player.AcceptOrder().Carve().Continue().Sponge().Continue().WaitForPaper();
 }
