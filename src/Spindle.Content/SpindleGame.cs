@@ -11,6 +11,7 @@ public static class SpindleGame
     {
         BinaryPrefs.RunOnStart();
         Inventory.RegisterAssets();
+        ShopCatalogue.RegisterAssets();
         Scene.Define(() => BootScene.Build(options), () => GameScene.Build(options));
         Scene.Load(BootSceneIndex);
     }

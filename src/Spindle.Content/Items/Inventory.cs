@@ -22,6 +22,8 @@ public static class Inventory
         // The loader finds it among the items, and a remote price among the data.
         Assets.Register($"{AssetFolders.GameData}/Money", () => Money);
         Assets.Register($"{AssetFolders.Data}/Money", () => Money);
+        foreach (var skin in ToolSkins.Chisels.Concat(ToolSkins.Sponges))
+            Assets.Register($"{AssetFolders.GameData}/Skins/{skin.id}", () => skin);
     }
 
     public static void Build()

@@ -29,6 +29,7 @@ public static class GameScene
         var buttons = Hud.Build(layers, counters, SettingsPopup.Gear());
         Picker.Build(layers, options);
         StartScreen.Build(layers);
+        ShopScreen.Build(layers);
         OrderScreen.Build(layers);
         VerdictScreen.Build(layers, lathe.Mount.Object);
         ResultScreen.Build(layers);
@@ -39,6 +40,12 @@ public static class GameScene
         // The variants, each only for the players who get it.
         Bosses.Build(lathe, finalPose.Position);
         ObstacleCourse.Build(layers, options);
+        if (options.Has(Extras.Store))
+            StoreScreen.Build(layers);
+        if (options.Has(Extras.Stars))
+            StarScreen.Build(layers);
+        if (options.Has(Extras.ItemFlight))
+            ItemFlightScreen.Build(layers);
 
         LevelServices.Build(layers);
     }

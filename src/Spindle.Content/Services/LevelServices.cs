@@ -10,6 +10,12 @@ internal static class LevelServices
     private const float MusicVolume = 0.55f;
     private const float BannerShare = 0.06f;
 
+    private static bool HasBanner => ADManager.Instance.mInterface.IsAdTypeExist(ADManager.BannerTag);
+
+    /// <summary>A group for a full page, which ends above the banner if the channel has one.</summary>
+    public static UiRect AboveBanner(params ReadOnlySpan<ISceneEntity> children) =>
+        Group(nameof(AboveBanner), children).With(page => page.AnchorMin = new Vector2(0, HasBanner ? BannerShare : 0));
+
     /// <summary>Comes after the screens, whose lowest controls it has to know.</summary>
     public static void Build(ScreenLayers layers)
     {
@@ -47,13 +53,12 @@ internal static class LevelServices
     private static void AddIntegration(ScreenLayers layers)
     {
         // Without a banner to make room for, nothing should jump from under the player's finger.
-        bool hasBanner = ADManager.Instance.mInterface.IsAdTypeExist(ADManager.BannerTag);
-        UiRect[] screens = hasBanner ? [layers.Menu, layers.Hud, layers.Panels, layers.Popups] : [];
+        UiRect[] screens = HasBanner ? [layers.Menu, layers.Hud, layers.Panels, layers.Popups] : [];
         Transform[] lifts = [.. screens.SelectMany(BottomWidgets).ToList().Select(PutOnLift)];
 
         UiRect room = Group("BannerRoom").Under(layers.Cover).Hidden();
         room.AnchorMax = new Vector2(1, BannerShare);
-        if (hasBanner)
+        if (HasBanner)
         {
             room.Add(new UiImage { Color = Palette.Steel });
         }

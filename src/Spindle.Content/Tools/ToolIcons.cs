@@ -5,9 +5,9 @@ namespace Spindle.Content;
 /// <summary>Draws a tool from the same outlines as its model: slanted, with its head drawn large enough to tell it by.</summary>
 public static class ToolIcons
 {
-    private const int Size = 192;
+    private const int Size = 320;
     private const float Slant = 40;
-    private const float Zoom = 208;
+    private const float Zoom = Size * 1.08f;
     private const float Middle = -0.33f;
     private const float Chunkiness = 1.55f;
 
@@ -26,7 +26,7 @@ public static class ToolIcons
     private static Sprite Icon(string name, ToolHandle handle, Action<SKCanvas> drawHead) => Sprite.Draw(name, Size, Size, canvas =>
     {
         // Drawn twice: first swollen and in ink, which leaves an outline round the whole tool.
-        using var swell = SKImageFilter.CreateDilate(3, 3);
+        using var swell = SKImageFilter.CreateDilate(5, 5);
         using var inked = SKColorFilter.CreateBlendMode(Palette.Ink.ToSkia(), SKBlendMode.SrcIn);
         using var outline = new SKPaint { ImageFilter = swell, ColorFilter = inked };
         canvas.SaveLayer(outline);

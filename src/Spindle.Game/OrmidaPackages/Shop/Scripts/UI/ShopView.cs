@@ -38,6 +38,7 @@ public sealed class ShopView : MetaScopeView<ShopView>
     private UiPreview? camera;
     private SceneObject? previewInstance;
     private Shop? shop;
+    private Vector2? sizedForCanvas;
 
     public override string ModuleName => "Shop";
 
@@ -61,6 +62,16 @@ public sealed class ShopView : MetaScopeView<ShopView>
 
     protected override void OnDisabled()
     {
+    }
+
+    // A window, unlike a phone, can change its shape.
+    protected override void LateUpdate()
+    {
+        if (shop is null || sizedForCanvas is null || sizedForCanvas == canvas?.Rect().Size)
+            return;
+
+        ResizePages(shop.shopData);
+        scrollRect.ChangePage(scrollRect.CurrentPage, true);
     }
 
     protected override void OnDestroySpecific()
@@ -273,6 +284,12 @@ public sealed class ShopView : MetaScopeView<ShopView>
     private IEnumerator<Wait> ResizeAfterLayout(ShopData catalogue)
     {
         yield return Wait.EndOfFrame;
+        ResizePages(catalogue);
+    }
+
+    private void ResizePages(ShopData catalogue)
+    {
+        sizedForCanvas = canvas?.Rect().Size;
         foreach (var (pageSet, category) in categories.Zip(catalogue.categories))
             pageSet.OrNull()?.ResizeSubCategories(catalogue.line, catalogue.column, category);
     }
