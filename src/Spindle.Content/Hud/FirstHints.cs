@@ -32,6 +32,7 @@ public sealed class FirstHints : Component
         GameManager.EventOnStencil += Clear;
         GameManager.EventOnFinalForced += Clear;
         PerfectPanel.IsPerfectPanelShow += OnVerdict;
+        Painter.EventOnPaint += () => hand.Object.Active = false;
         DragReader.EventOnDragCamSpace += _ => hand.Object.Active = false;
     }
 

@@ -42,7 +42,9 @@ public static class PaintControls
     {
         var icon = Picture(null, 82).Centered(Anchor.Center);
         var badge = Badge(Icons.Play, Palette.Video, 44).Centered(Anchor.TopRight, -10, -14);
-        var button = Plate(Palette.Cream, BrushButtonSize, BrushButtonSize, 30, icon, badge).Named("Brush").Pressable();
-        return button.Object.Add(new BrushButton { m_Icon = icon, m_Button = button, videoBadge = badge.Object });
+        var frame = PickerCells.ChoiceFrame();
+        var button = Plate(Palette.Cream, BrushButtonSize, BrushButtonSize, 28, frame, icon, badge).Named("Brush").Pressable();
+        return button.Object.Add(
+            new BrushButton { m_Icon = icon, m_Button = button, highlightFrame = frame.Object, videoBadge = badge.Object });
     }
 }

@@ -14,7 +14,7 @@ public static class PaintColors
 
     public static ColorButtonsData Catalogue() => new()
     {
-        m_ColorButtonPf = PickerCells.PlainColor,
+        m_ColorButtonPf = PickerCells.PlainPaint,
         m_ColorButtonDatas = [.. Paints.Select((rgb, i) => new ColorButtonData(i, Color.Hex(rgb), i < FreeColors))],
     };
 }

@@ -35,7 +35,7 @@ public static class Picker
             btnXL = collapse,
             mItem = PickerCells.Tool,
             m_ColorButtonsData = PaintColors.Catalogue(),
-            mColorButton = PickerCells.Color,
+            mColorButton = PickerCells.Paint,
             buttons = stencils,
             cellStore = cellStore,
         });

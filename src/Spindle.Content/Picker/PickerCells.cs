@@ -13,7 +13,7 @@ public static class PickerCells
     {
         canvas.Scale(2.56f);
         canvas.Disc(50, 52, 47, new Color(0.74f, 0.72f, 0.72f));
-        canvas.Disc(50, 47, 45, Spindle.Engine.Color.White);
+        canvas.Disc(50, 47, 45, Color.White);
     });
 
     private static Sprite Glint { get; } = Sprite.Draw(nameof(Glint), 256, 256, canvas =>
@@ -25,13 +25,13 @@ public static class PickerCells
 
     public static ItemButton_RK Tool() => CellFor(Picture(null, 94), out _).Object.Add(new ItemButton_RK());
 
-    public static ColorButton_RK Color()
+    public static ColorButton_RK Paint()
     {
         var button = CellFor(Swatch(80).Into(out var swatch), out var padlock);
         return button.Object.Add(new ColorButton_RK { button = button, colorImage = swatch, m_RVImage = padlock });
     }
 
-    public static ColorButton PlainColor()
+    public static ColorButton PlainPaint()
     {
         var button = CellFor(Swatch(80).Into(out var swatch), out var badge, Badge(Icons.Play, Palette.Video, 40));
         return button.Object.Add(new ColorButton { button = button, colorImage = swatch, m_RVImage = badge });
@@ -47,11 +47,14 @@ public static class PickerCells
         }),
     ];
 
+    /// <summary>The green rim of a small cell, hidden until the cell is chosen.</summary>
+    public static UiImage ChoiceFrame() => Plate(Palette.Go, 0, 0, 31).With(rim => rim.Sprite = Plates.Frame).Filling(-2).Hidden();
+
     public static UiImage Swatch(float size) => Picture(Blob, size).Holding(Picture(Glint, size).At(Anchor.Center));
 
     private static UiButton CellFor(UiImage picture, out SceneObject lockMark, UiImage? badge = null)
     {
-        var frame = Plate(Palette.Go, 0, 0, 28).With(rim => rim.Sprite = Plates.Frame).Named(ItemPanel_RK.CheckMarkName).Filling().Hidden();
+        var frame = ChoiceFrame().Named(ItemPanel_RK.CheckMarkName);
         badge = (badge ?? Badge(Icons.Lock, Palette.Steel, 40)).Centered(Anchor.BottomRight, -22, 22);
         lockMark = badge.Object;
         return Plate(Palette.Sand, Size.X, Size.Y, 28, picture.Centered(Anchor.Center), frame, badge).Named(nameof(Cell)).Pressable();

@@ -7,6 +7,7 @@ namespace Spindle.Content;
 public sealed class PlainPickers : Component
 {
     private const float Gutter = 6;
+    private const float PaletteTop = 240;
 
     public required ItemsPanel Tools { get; init; }
 
@@ -25,7 +26,7 @@ public sealed class PlainPickers : Component
         var stencils = PickerCells.Stencils();
         var stencilCard = Tray("Plain Stencils", columns: 4).Holding([.. stencils]).Hidden();
         var buyView = BuyView().Hidden();
-        var palette = Tray("Plain Colors", columns: 6).At(Anchor.BottomLeft, Edge - 12, Picker.Bottom + 150);
+        var palette = Tray("Plain Colors", columns: 6).At(Anchor.Top, 0, -PaletteTop);
 
         root.Holding(ToolPanel(root, out var tools).Into(out var toolCard).Hidden(), palette, stencilCard, buyView);
         root.Add(new PlainPickers

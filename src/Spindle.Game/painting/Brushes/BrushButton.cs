@@ -11,6 +11,7 @@ public sealed class BrushButton : Component
 
     public required UiImage m_Icon;
     public required UiButton m_Button;
+    public required SceneObject highlightFrame;
     public required SceneObject videoBadge;
 
     private Vector2 m_IconOriginPos;
@@ -32,6 +33,7 @@ public sealed class BrushButton : Component
         var highlight = Maths.Approximately(icon.AnchoredPosition.X, m_IconOriginPos.X);
         icon.TweenAnchoredX(m_IconOriginPos.X + (highlight ? HighlightShift : 0), HighlightSeconds);
         icon.TweenSize(m_IconOriginSize * (highlight ? HighlightScale : 1), HighlightSeconds);
+        highlightFrame.Active = highlight;
         if (highlight)
             s_LastBrush = this;
     }
