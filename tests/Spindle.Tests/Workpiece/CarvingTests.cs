@@ -1,0 +1,234 @@
+namespace Spindle.Tests;
+
+public sealed class CarvingTests
+{
+    private static Avatar InHand => AvatarManagersControl.Instance.activeManager.Avatar;
+
+    private static float[] Radii => Array.ConvertAll(Wood.Instance.meshDef.Loops, loop => loop.HalfWidth);
+
+    private static float WorstOvercut => PerfectShapeController.Instance.PerfectLoops.Zip(Radii, (target, radius) => target - radius).Max();
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(450, 1050)]
+    [InlineData(750, 1000)]
+    public void In_the_open_the_tool_keeps_pace_with_the_pointer_and_stays_in_reach(int width, int height)
+    {
+        using var game = TestGame.Start(new TestSetup { Size = new(width, height) });
+        game.Player.AcceptOrder().TakeTool();
+        var before = Camera.Main!.WorldToScreen(InHand.Transform.Position).XY();
+        var drag = new Vector2(120, -80);
+
+        game.Player.MoveTo(Pointer.Position + drag, frames: 5);
+        Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(InHand.Transform.Position).XY() - before, drag), 0, 5);
+
+        game.Player.MoveTo(new Vector2(width * 3, -height), frames: 5);
+        Assert.Equal(new Vector2(0.875f, -2), new Vector2(InHand.Transform.Position.X, InHand.Transform.Position.Z), (a, b) => (a - b).Length() < 0.001f);
+    }
+
+    [Fact]
+    public void Wood_holds_the_chisel_back_by_half_and_by_nine_tenths_once_it_is_cut_too_deep()
+    {
+        using var game = TestGame.Start();
+        game.Player.AcceptOrder().TakeTool().Steer(0, -0.59f);
+        Assert.Equal(0.005f, Push(), 0.0001f);
+
+        game.Player.Steer(0, -0.15f);
+        Assert.Equal(0.001f, Push(), 0.0001f);
+
+        static float Push()
+        {
+            var from = InHand.Transform.Position.Z;
+            InHand.movement.Move(new Vector2(0.03f, 0.01f));
+            return InHand.Transform.Position.Z - from;
+        }
+    }
+
+    [Fact]
+    public void Every_chisel_leaves_a_groove_that_its_model_fits()
+    {
+        using var game = TestGame.Start();
+        game.Player.AcceptOrder().TakeTool().Release();
+        var blank = Wood.Instance.meshDef;
+        foreach (var chisel in AvatarManagersControl.Instance.activeManager.avatars)
+        {
+            blank.ResetMesh();
+            var design = ToolDesigns.Chisels[chisel.index];
+            chisel.Transform.Position = new Vector3(0, 0, -0.3f - design.Depth);
+            chisel.movement.Move(Vector2.Zero);
+
+            var model = chisel.Require<Chisel>().m_Renderer.Transform;
+            var edge = design.BladeOutline.Select(point => model.TransformPoint(new Vector3(point, 0))).Skip(2).SkipLast(2).Reverse();
+            var drawn = Curve.Linear([.. edge.Select(point => (point.X, point.Z))]);
+
+            // The ring just left of the middle is given to the tip.
+            var cut = Enumerable.Range(0, Blank.Rings).Where(ring => ring != Blank.Rings / 2).Select(blank.GetLoopPos).Where(at => at.Z > -0.499f);
+            Assert.NotEmpty(cut);
+            Assert.All(cut, at => Assert.Equal(drawn.Evaluate(at.X), at.Z, 0.002f));
+        }
+    }
+
+    [Fact]
+    public void A_push_straight_in_does_not_leave_the_edge_buried()
+    {
+        using var game = TestGame.Start();
+        game.Player.AcceptOrder().TakeTool().MoveTo(Pointer.Position + new Vector2(0, 70)).Wait(0.1f);
+
+        Assert.InRange(Radii.Min(), 0.4f, 0.46f);
+        Assert.Equal(-InHand.Transform.Position.Z - ToolDesigns.Chisels[0].Depth, Radii.Min(), 0.001f);
+    }
+
+    [Fact]
+    public void Dragging_on_the_start_menu_carves_nothing()
+    {
+        using var game = TestGame.Start();
+        game.Player.Wait(1).Drag(Screen.Size * new Vector2(0.5f, 0.42f), Screen.Size * new Vector2(0.6f, 0.9f));
+
+        Assert.All(Radii, radius => Assert.Equal(0.5f, radius));
+    }
+
+    [Fact]
+    public void A_drag_step_allocates_nothing()
+    {
+        using var game = TestGame.Start();
+        game.Player.AcceptOrder().Carve(share: 0.2f, tooDeep: -0.02f, keepHolding: true);
+        var tool = InHand.movement;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 0; step < 50; step++)
+            tool.Move(new Vector2(0.01f, -0.001f));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData(-0.4f)]
+    [InlineData(0.4f)]
+    public void Cutting_through_throws_off_the_nearer_end_and_ends_the_repair_offer(float x)
+    {
+        using var game = TestGame.Start();
+        var piece = WoodManager.Instance.WoodPart;
+        game.Player.AcceptOrder().Overcut().Wait(1);
+        Assert.True(Player.CanTap("Repair"));
+
+        game.Player.CutThrough(x);
+        Assert.Equal((x > 0, x < 0), (Radii[0] == 0, Radii[^1] == 0));
+        Assert.True(piece.Object.Active && piece.Transform.Position.X / x > 1);
+        Assert.False(Player.CanTap("Repair"));
+
+        game.Wait(piece.lifetime);
+        Assert.False(piece.Object.Active);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_overcut_flashes_a_warning_and_is_mended_for_a_whole_video_only(bool watches)
+    {
+        using var game = TestGame.Start();
+        game.Player.AcceptOrder().Carve().Wait(1);
+        Assert.False(Player.CanTap("Repair"));
+
+        game.Player.Overcut(keepHolding: true);
+        Assert.True(Scene.Find<OvercarvingUI>()!.Alpha > 0.5f);
+
+        game.Player.Release().Tap("Repair");
+        _ = watches ? game.Player.WatchVideo() : game.Player.CancelVideo();
+        game.Wait(1.5f);
+        Assert.Equal(watches, WorstOvercut < 0.05f);
+        Assert.False(Player.CanTap("Repair"));
+    }
+
+    [Fact]
+    public void With_no_video_to_show_no_repair_is_offered()
+    {
+        using var game = TestGame.Start(new TestSetup { Ads = Channel.AdMode.None });
+        game.Player.AcceptOrder().Overcut().Wait(1);
+
+        Assert.False(Player.CanTap("Repair"));
+    }
+
+    [Fact]
+    public void Every_item_has_targets_on_its_outline_scores_nothing_uncut_and_full_marks_when_turned_to_them()
+    {
+        using var game = TestGame.Start();
+        var blank = Wood.Instance.meshDef;
+        foreach (var item in Furniture.All)
+        {
+            GameManager.Instance.CurrentSprite = item.Scoring;
+            GameManager.Instance.DrawSpecialShape(item.Scoring);
+            blank.ResetMesh();
+            Assert.True(ShapeAnalys.Instance.Analyse() == 0, item.Name);
+
+            var targets = PerfectShapeController.Instance.PerfectLoops;
+            Assert.InRange(blank.Loops.Zip(targets, (ring, target) => MathF.Abs(item.Outline.RadiusAt(ring.Y) - target)).Average(), 0, 0.015f);
+
+            foreach (var (ring, target) in blank.Loops.Zip(targets))
+                ring.HalfWidth = target;
+            blank.UpdateMesh();
+            Assert.True(ShapeAnalys.Instance.Analyse() > 0.9f, item.Name);
+        }
+    }
+
+    [Fact]
+    public void The_sponge_evens_out_ridges_without_cutting_in_and_its_size_is_remembered()
+    {
+        using var game = TestGame.Start(new TestSetup { Prepare = () => Preferences.SetInt("WorkRoomLevel", 2) });
+        game.Player.AcceptOrder().Carve().Continue().TakeTool().Release();
+        Assert.Equal(0.175f, InHand.movement.head.WorldScale.X, 0.001f);
+        for (var ring = 20; ring < 100; ring += 4)
+            Wood.Instance.meshDef.Loops[ring].HalfWidth += 0.02f;
+        var (roughness, thickness) = (Roughness(), Radii.Average());
+
+        game.Player.Tap("Sponge Size").Sponge();
+        Assert.InRange(Roughness(), 0, roughness / 4);
+        Assert.Equal(thickness, Radii.Average(), 0.015f);
+        Assert.Equal((0.5f, 0.25f), (MathF.Round(SpongeSizeSlider.SliderValue, 1), MathF.Round(InHand.movement.head.WorldScale.X, 2)));
+
+        static float Roughness() => Enumerable.Range(1, Blank.Rings - 2).Sum(i => MathF.Abs(Radii[i - 1] - 2 * Radii[i] + Radii[i + 1]));
+    }
+
+    [Fact]
+    public void A_swap_that_is_cut_short_leaves_only_the_new_tool_in_hand()
+    {
+        using var game = TestGame.Start();
+        game.Player.AcceptOrder().Carve();
+        AvatarManagersControl.Instance.activeManager.OnAvatarClicked(1, EAvatarType.CHISEL);
+        game.Step(5);
+        game.Player.Continue().Wait(1);
+
+        Assert.Equal(EAvatarType.SPOONGE, Assert.Single(Scene.FindAll<Avatar>()).Type);
+        Assert.False(ToolPanel.animPlayEnd);
+    }
+
+    [Fact]
+    public void Saved_choices_out_of_range_give_the_last_chisel_at_its_best()
+    {
+        var last = ToolDesigns.Chisels.Count - 1;
+        using var game = TestGame.Start(new TestSetup
+        {
+            Prepare = () =>
+            {
+                Preferences.SetInt("CHISELS", 99);
+                Preferences.SetInt("ChiselMaterial" + last, 7);
+            },
+        });
+        game.Wait(1);
+
+        Assert.Equal((last, "Diamond"), (InHand.index, InHand.Require<Chisel>().m_Renderer.Materials[1].Name));
+    }
+
+    [Theory]
+    [InlineData(null, false, true, false)]
+    [InlineData("DashedOutline", true, true, false)]
+    [InlineData("RemoveTopShape", false, false, false)]
+    [InlineData("RagdollArm", false, true, true)]
+    public void Each_cohort_changes_its_own_aid(string? cohort, bool isDashed, bool hasMinimap, bool hasArm)
+    {
+        using var game = TestGame.Start(new TestSetup { Cohort = cohort });
+        game.Player.AcceptOrder().Carve(share: 0.3f);
+
+        var fist = Scene.FindObject("Fist")?.Transform.Position;
+        Assert.Equal((isDashed, hasMinimap), (HelperSprites.Instance.shape.Material == Guide.Dashed, Player.Sees("Minimap")));
+        Assert.Equal(hasArm, MathF.Abs((fist?.X ?? 9) - InHand.Transform.Position.X) < 0.02f);
+    }
+}

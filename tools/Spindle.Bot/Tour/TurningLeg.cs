@@ -1,0 +1,14 @@
+namespace Spindle.Bot;
+
+/// <summary>The work at the lathe.</summary>
+internal sealed class TurningLeg : TourLeg
+{
+    protected override TourStop[] Stops =>
+    [
+        new("turning", game => game.Player.AcceptOrder().Carve(share: 0.56f, keepHolding: true)),
+        new("overcut", game => game.Player.AcceptOrder().Carve(share: 0.4f).Overcut(-0.1f, 0.1f, keepHolding: true)),
+        new("repair-offer", game => game.Player.AcceptOrder().Carve().Overcut().Wait(1)),
+        new("smoothing", game => game.Player.AcceptOrder().Carve().Continue().Sponge(share: 0.6f, keepHolding: true)),
+        new("arm", game => game.Player.AcceptOrder().Carve(share: 0.4f, keepHolding: true)) { Setup = new() { Cohort = "RagdollArm" } },
+    ];
+}
