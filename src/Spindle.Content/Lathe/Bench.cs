@@ -20,7 +20,6 @@ public static class Bench
 
     private static Mesh Clutter => field ??= Shavings(new MeshBuilder())
         .At(new Vector3(0.74f, Top, 1.14f), new Vector3(0, 58, 0), Pencil)
-        .At(new Vector3(-0.88f, Top, 1.02f), new Vector3(0, -62, 0), Ruler)
         .Build("Clutter");
 
     public static void Build(Transform parent)
@@ -37,8 +36,8 @@ public static class Bench
             var centre = new Vector3(0, Top - Thickness / 2, Near + (i + 0.5f) * PlankWidth);
             var weathering = i * 7 % 3 * 0.012f;
             mesh.Tinted(
-                (at, _) => Color.Lerp(NearTeal, FarTeal, Maths.InverseLerp(Near, Far, at.Z)).Darker(weathering + (at.Y < Top - 0.001f ? 0.2f : 0)),
-                plank => plank.Box(centre, new Vector3(2 * HalfWidth, Thickness, PlankWidth), Color.White, 0.008f));
+                (at, _) => Color.Lerp(NearTeal, FarTeal, Maths.InverseLerp(Near, Far, at.Z)).Darker(weathering + (at.Y < Top - 0.001f ? 0.06f : 0)),
+                plank => plank.Box(centre, new Vector3(2 * HalfWidth, Thickness, PlankWidth), Color.White, 0.005f));
         }
 
         return mesh;
@@ -63,7 +62,7 @@ public static class Bench
 
     private static MeshBuilder Shavings(MeshBuilder mesh)
     {
-        (float X, float Z)[] places = [(-0.86f, 0.66f), (0.9f, 0.72f), (0.97f, 0.62f), (-0.7f, -0.66f), (0.78f, -0.7f), (-1.3f, -1.2f), (1.35f, 1.5f)];
+        (float X, float Z)[] places = [(-0.8f, 1.02f), (-0.68f, 0.93f), (-0.9f, 0.88f), (0.95f, 0.6f), (-0.72f, -1.5f), (-1.3f, -1.2f), (1.35f, 1.5f)];
         for (var i = 0; i < places.Length; i++)
         {
             var curl = Enumerable.Range(0, 9)
@@ -84,15 +83,5 @@ public static class Bench
             .Cylinder(At(-0.26f), At(-0.285f), 0.007f, Palette.Ink, 6, endRadius: 0);
 
         static Vector3 At(float x) => new(x, Radius, 0);
-    }
-
-    private static void Ruler(MeshBuilder mesh)
-    {
-        mesh.Box(new Vector3(0, 0.008f, 0), new Vector3(0.62f, 0.016f, 0.1f), Color.Hex(0xffe3a0), 0.004f);
-        for (var mark = 0; mark <= 14; mark++)
-        {
-            var length = mark % 2 == 0 ? 0.04f : 0.024f;
-            mesh.Sheet(new Vector3(mark * 0.04f - 0.283f, 0.018f, -0.046f), new Vector3(0.006f, 0, 0), new Vector3(0, 0, length), DarkBeech);
-        }
     }
 }

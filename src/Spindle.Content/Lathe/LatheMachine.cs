@@ -7,7 +7,7 @@ public static class LatheMachine
     private const float RestY = -0.1f;
     private const float RestZ = -0.74f;
 
-    private static readonly Color Casting = Color.Hex(0x46616f), Foot = Palette.Steel, Steel = Color.Hex(0xdde5ea);
+    private static readonly Color Casting = Color.Hex(0x5a7f94), Foot = Palette.Steel, Steel = Color.Hex(0xdde5ea);
     private static readonly Color Orange = Palette.Accent, Green = Palette.Go, Red = Palette.Red;
 
     private static Mesh Body => field ??= new MeshBuilder().Mirrored(Stand).At(Vector3.Zero, Headstock).At(Vector3.Zero, Tailstock).Build("Lathe");
@@ -45,7 +45,8 @@ public static class LatheMachine
 
     private static void Headstock(MeshBuilder mesh) => mesh
         .Box(new Vector3(-1.2f, -0.16f, 0), new Vector3(0.62f, 0.96f, 0.78f), Casting, 0.09f)
-        .Box(new Vector3(-1.3f, -0.16f, 0), new Vector3(0.12f, 0.98f, 0.8f), Orange, 0.05f)
+        .Box(new Vector3(-1.3f, -0.16f, 0), new Vector3(0.14f, 1, 0.82f), Orange, 0.06f)
+        .Lathe(new Vector3(-0.9f, 0, 0), Vector3.UnitX, [(0.27f, -0.02f), (0.27f, 0.02f), (0.25f, 0.035f), (0, 0.035f)], Orange, 20)
         .Sphere(new Vector3(-1.02f, 0.32f, 0.12f), new Vector3(0.05f, 0.025f, 0.05f), Green, 10)
         .Sphere(new Vector3(-1.02f, 0.32f, -0.06f), new Vector3(0.05f, 0.025f, 0.05f), Red, 10)
         .Cylinder(new Vector3(-1.5f, 0, 0), new Vector3(-1.62f, 0, 0), 0.24f, Foot, 14);
@@ -53,6 +54,7 @@ public static class LatheMachine
     private static void Tailstock(MeshBuilder mesh) => mesh
         .Box(new Vector3(1.17f, -0.21f, 0), new Vector3(0.56f, 0.86f, 0.58f), Casting, 0.09f)
         .Box(new Vector3(1.27f, -0.21f, 0), new Vector3(0.12f, 0.88f, 0.6f), Orange, 0.05f)
+        .Lathe(new Vector3(0.9f, 0, 0), -Vector3.UnitX, [(0.16f, -0.02f), (0.16f, 0.02f), (0.14f, 0.035f), (0, 0.035f)], Orange, 16)
         .Capsule(new Vector3(1.02f, 0.2f, 0), new Vector3(1.02f, 0.36f, 0.14f), 0.018f, Steel, 6)
         .Sphere(new Vector3(1.02f, 0.37f, 0.15f), 0.048f, Red, 10);
 }

@@ -4,11 +4,11 @@ namespace Spindle.Content;
 public static class TurningHud
 {
     private static Sprite Vignette => field ??= Sprite.Draw(
-        nameof(Vignette), 96, 96,
+        nameof(Vignette), 90, 160,
         canvas =>
         {
-            canvas.Clear(Color.White.ToSkia());
-            canvas.Erase(hole => hole.Shadow(19, 19, 58, 58, radius: 14, blur: 8, opacity: 1));
+            canvas.Clear(Color.White.WithAlpha(0.9f).ToSkia());
+            canvas.Erase(hole => hole.Shadow(3, 5, 84, 150, radius: 16, blur: 6, opacity: 1));
         });
 
     public static void Build(ScreenLayers layers, Transform lathe)

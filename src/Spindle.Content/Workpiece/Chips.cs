@@ -7,9 +7,10 @@ public static class Chips
 {
     private const int Size = 64;
 
-    // Seen from above a true fall is no movement at all, so chips also drift towards the player.
-    private static readonly Vector3 Fall = new(0, -4.5f, -2.2f);
-    private static readonly Curve PopAndShrink = Curve.Linear((0, 0.35f), (0.12f, 1), (0.75f, 1), (1, 0));
+    // Chips leave under the blade, which keeps its edge in sight. From above a true fall is no movement, so they also drift back.
+    private static readonly Vector3 Throw = new(0, -0.3f, -1);
+    private static readonly Vector3 Fall = new(0, -0.5f, -2.4f);
+    private static readonly Curve PopAndShrink = Curve.Linear((0, 0.25f), (0.14f, 1), (0.7f, 1), (1, 0));
     private static readonly Color Shade = Color.Hex(0xb8a088), NoteInk = Color.Hex(0x2f9450);
 
     public static Material Curl => field ??= Drawn("Curl", canvas =>
@@ -40,7 +41,7 @@ public static class Chips
     public static ParticleRenderer Spray(string name, Transform tool, Spread size, float rate)
     {
         var node = Props.Node(name, tool);
-        node.Transform.Rotation = Rotations.Look(new Vector3(0, 1, -0.55f), Vector3.UnitZ);
+        node.Transform.Rotation = Rotations.Look(Throw, Vector3.UnitY);
         return new ParticleRenderer(node.Add(new ParticleEmitter
         {
             Material = Curl,
@@ -48,13 +49,13 @@ public static class Chips
             Burst = 1,
             Rate = rate,
             Duration = 0.07f,
-            ConeAngle = 42,
+            ConeAngle = 72,
             Box = new Vector3(0.06f, 0, 0),
-            Speed = (0.9f, 2.1f),
+            Speed = (1, 2.4f),
             Size = size,
             Lifetime = (0.45f, 0.85f),
             Gravity = Fall,
-            Drag = 1.2f,
+            Drag = 3.2f,
             Spin = (-720, 720),
             Tumble = (0, 160),
             SizeOverLife = PopAndShrink,

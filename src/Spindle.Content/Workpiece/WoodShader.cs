@@ -62,8 +62,15 @@ public static class WoodShader
             paint(s);
 
             // Light from along the axis, which no lamp gives, picks out every ridge that the chisel leaves.
-            float slope = localNormal.y * inversesqrt(dot(localNormal, localNormal));
-            s.albedo *= 1.0 + 0.16 * slope / (0.35 + abs(slope)) - 0.12 * slope * slope;
+            vec3 axis = normalize(objectToWorld[1].xyz);
+            vec3 toEye = normalize(cameraPosition - worldPosition);
+            float slope = dot(s.normal, axis);
+            s.albedo *= (1.0 + 0.13 * slope / (0.3 + abs(slope))) * (0.76 + 0.24 * sqrt(max(dot(s.normal, toEye), 0.0)));
+
+            // One streak of sheen runs the length of the piece however it is held, and breaks on each of those ridges.
+            float aside = dot(s.normal - 0.56 * toKeyLight, cross(axis, toEye)) + 0.12 * slope;
+            float sheen = 1.0 / (1.0 + 42.0 * aside * aside + 3.5 * slope * slope);
+            s.emission += s.gloss * 0.62 * sheen * sheen * (1.15 - s.albedo * 0.75);
         }
         """;
 

@@ -20,7 +20,7 @@ namespace Spindle.Engine;
 /// <para>
 /// The function may read <c>vec2 uv</c>, <c>vec4 vertexColor</c>, <c>vec3 localPosition</c>, <c>vec3 localNormal</c>,
 /// <c>vec3 worldPosition</c>, <c>vec3 cameraPosition</c>, <c>mat4 objectToWorld</c>, <c>float time</c> (seconds),
-/// <c>vec4 tint</c> (the material's colour), <c>vec2 screenUv()</c> (0 to 1 over the viewport) and
+/// <c>vec3 toKeyLight</c>, <c>vec4 tint</c> (the material's colour), <c>vec2 screenUv()</c> (0 to 1 over the viewport) and
 /// <c>vec4 pictureAt(vec2)</c> (the material's texture, or the sprite).
 /// Uniforms may be float, int, bool, vec2, vec3, vec4 or sampler2D.
 /// </para>

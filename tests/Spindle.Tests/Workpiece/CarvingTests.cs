@@ -1,3 +1,5 @@
+using Spindle.Content;
+
 namespace Spindle.Tests;
 
 public sealed class CarvingTests
