@@ -6,6 +6,8 @@ public static class BossDocks
     private static readonly Color Oak = Color.Hex(0xc98a4e), DarkOak = Color.Hex(0x9a6236), Stone = Color.Hex(0xc9c4bc);
 
     private static Mesh TableMesh => field ??= new MeshBuilder()
+        .Lathe([(0.86f, -0.04f), (0.88f, -0.02f), (0.86f, 0), (0.76f, 0)], Palette.Accent, 32)
+        .Lathe([(0.76f, 0), (0, 0)], Palette.Cream, 32)
         .Box(new Vector3(0, 0.94f, 0), new Vector3(1.2f, 0.12f, 0.85f), DarkOak, 0.02f)
         .Box(new Vector3(0, 1.04f, 0), new Vector3(1.5f, 0.1f, 1.1f), Oak, 0.035f)
         .Box(new Vector3(0, 1.04f, 0), new Vector3(0.6f, 0.112f, 1.112f), Palette.Cream, 0.035f)

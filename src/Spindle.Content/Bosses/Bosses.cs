@@ -25,6 +25,7 @@ public static class Bosses
         var turntable = Props.Node("Turntable", position: stage);
         lathe.Mount.SetParent(turntable.Transform);
         WoodManager.Instance.Rotator = turntable.Add(new Rotate { speed = TurntableSpeed, eulerAngles = Vector3.UnitY, Enabled = false });
+        turntable.Add(new BossDelivery());
 
         var root = Props.Node("Boss");
         root.Add(new BossLevelAnimations

@@ -7,7 +7,7 @@ public static class LatheMachine
     private const float RestY = -0.1f;
     private const float RestZ = -0.74f;
 
-    private static readonly Color Casting = Color.Hex(0x5a7f94), Foot = Palette.Steel, Steel = Color.Hex(0xdde5ea);
+    private static readonly Color Casting = Color.Hex(0x4f7186), Foot = Palette.Steel, Steel = Color.Hex(0xf2f6f8);
     private static readonly Color Orange = Palette.Accent, Green = Palette.Go, Red = Palette.Red;
 
     private static Mesh Body => field ??= new MeshBuilder().Mirrored(Stand).At(Vector3.Zero, Headstock).At(Vector3.Zero, Tailstock).Build("Lathe");
@@ -39,22 +39,28 @@ public static class LatheMachine
 
     /// <summary>One end's foot, with the arm and post that carry the tool rest.</summary>
     private static void Stand(MeshBuilder mesh) => mesh
-        .Box(new Vector3(1.2f, Bench.Top + 0.05f, -0.17f), new Vector3(0.6f, 0.1f, 1.36f), Foot, 0.035f)
+        .Box(new Vector3(1.22f, Bench.Top + 0.04f, -0.2f), new Vector3(0.58f, 0.08f, 1.26f), Foot, 0.035f)
         .Cylinder(new Vector3(1, Bench.Top, RestZ), new Vector3(1, RestY, RestZ), 0.04f, Casting, 8)
         .Sphere(new Vector3(1, RestY, RestZ), 0.052f, Orange, 10);
 
     private static void Headstock(MeshBuilder mesh) => mesh
-        .Box(new Vector3(-1.2f, -0.16f, 0), new Vector3(0.62f, 0.96f, 0.78f), Casting, 0.09f)
-        .Box(new Vector3(-1.3f, -0.16f, 0), new Vector3(0.14f, 1, 0.82f), Orange, 0.06f)
-        .Lathe(new Vector3(-0.9f, 0, 0), Vector3.UnitX, [(0.27f, -0.02f), (0.27f, 0.02f), (0.25f, 0.035f), (0, 0.035f)], Orange, 20)
-        .Sphere(new Vector3(-1.02f, 0.32f, 0.12f), new Vector3(0.05f, 0.025f, 0.05f), Green, 10)
-        .Sphere(new Vector3(-1.02f, 0.32f, -0.06f), new Vector3(0.05f, 0.025f, 0.05f), Red, 10)
-        .Cylinder(new Vector3(-1.5f, 0, 0), new Vector3(-1.62f, 0, 0), 0.24f, Foot, 14);
+        .At(Vector3.Zero, Quaternion.Identity, new Vector3(-1, 1, 1), stock => Housing(stock, radius: 0.36f))
+        .Sphere(new Vector3(-1.1f, -0.48f, -0.27f), new Vector3(0.05f, 0.05f, 0.03f), Green, 10)
+        .Sphere(new Vector3(-1.28f, -0.48f, -0.27f), new Vector3(0.05f, 0.05f, 0.03f), Red, 10);
 
-    private static void Tailstock(MeshBuilder mesh) => mesh
-        .Box(new Vector3(1.17f, -0.21f, 0), new Vector3(0.56f, 0.86f, 0.58f), Casting, 0.09f)
-        .Box(new Vector3(1.27f, -0.21f, 0), new Vector3(0.12f, 0.88f, 0.6f), Orange, 0.05f)
-        .Lathe(new Vector3(0.9f, 0, 0), -Vector3.UnitX, [(0.16f, -0.02f), (0.16f, 0.02f), (0.14f, 0.035f), (0, 0.035f)], Orange, 16)
-        .Capsule(new Vector3(1.02f, 0.2f, 0), new Vector3(1.02f, 0.36f, 0.14f), 0.018f, Steel, 6)
-        .Sphere(new Vector3(1.02f, 0.37f, 0.15f), 0.048f, Red, 10);
+    private static void Tailstock(MeshBuilder mesh) => Housing(mesh, radius: 0.25f)
+        .Capsule(new Vector3(1.2f, 0.2f, 0), new Vector3(1.2f, 0.36f, 0.1f), 0.018f, Steel, 6)
+        .Sphere(new Vector3(1.2f, 0.37f, 0.11f), 0.048f, Red, 10);
+
+    /// <summary>A barrel with a bright nose, on a pedestal, at the right-hand end.</summary>
+    private static MeshBuilder Housing(MeshBuilder mesh, float radius)
+    {
+        const float Corner = 0.06f;
+        var nose = new Vector3(End + 0.12f, 0, 0);
+        (float, float)[] barrel = [.. Shapes.Arc(radius - Corner, 0.1f, Corner, -90, 0, 3), .. Shapes.Arc(radius - Corner, 0.56f, Corner, 0, 90, 3), (0, 0.62f)];
+        return mesh
+            .Lathe(nose, Vector3.UnitX, [(0, 0), .. Shapes.Arc(radius - 0.09f, 0.03f, 0.03f, -90, 0, 2), (radius - Corner, 0.05f)], Orange, 24)
+            .Lathe(nose, Vector3.UnitX, barrel, Casting, 24)
+            .Box(new Vector3(1.2f, -0.38f, 0), new Vector3(0.44f, 0.56f, radius * 1.5f), Casting, 0.05f);
+    }
 }

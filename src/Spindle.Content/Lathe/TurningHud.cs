@@ -26,7 +26,8 @@ public static class TurningHud
         var minimap = Panel(380, 270, Picture(null, 212, 318).Into(out var minimapShape).Turned(90))
             .Named("Minimap").Centered(Anchor.Top, 0, -330).PoppingIn().Hidden().Under(hud);
 
-        var ordered = Picture(null, 128, 192).Named("Ordered").At(Anchor.TopLeft, Edge + 30, -330).PoppingIn().Hidden().Under(panels);
+        var ordered = Picture(null, 128, 192).Holding(Headline("UI_ORDERED_ID", 34).Sized(200, 50).Centered(Anchor.Bottom, 0, -30))
+            .Named("Ordered").Centered(Anchor.TopLeft, 125, -330).PoppingIn().Hidden().Under(panels);
 
         var guides = Props.Node("Guides", lathe, eulerAngles: new Vector3(90, 0, 0));
         guides.Add(new HelperSprites

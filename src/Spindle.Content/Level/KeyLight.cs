@@ -14,7 +14,7 @@ public sealed class KeyLight : Component
 
     private static Vector3 AnglesFor(MenuState state) => state switch
     {
-        MenuState.InGame => new Vector3(58, 155, 0),
+        MenuState.InGame => new Vector3(65, 155, 0),
         MenuState.EndGame or MenuState.RightMeta => new Vector3(30, 32, 0),
         _ => new Vector3(50, 30, 0),
     };

@@ -65,7 +65,7 @@ public sealed class ChiselDesign(string name, float width, float depth, Func<flo
     /// <summary>A cambered face with a bright bevel ground on to its end.</summary>
     private void BladeFace(MeshBuilder mesh)
     {
-        var body = new Color(0.82f, 0.82f, 0.82f);
+        var body = new Color(0.94f, 0.94f, 0.94f);
         Join(Row(Edge, 0, 0.7f, Color.White), Row(Heel, 1, 0.7f, Color.White));
         var shoulder = Row(Shank, 1, 0, body.Darker(0.08f));
         Join(Row(Heel, 1, 0, body), shoulder);
@@ -81,7 +81,8 @@ public sealed class ChiselDesign(string name, float width, float depth, Func<flo
             {
                 var x = Across(column);
                 var camber = MathF.Sqrt(MathF.Max(0, 1 - x * x));
-                mesh.Vertex(new Vector3(place(x), -camber * thickness * Thickness / 2), new Vector3(x * 0.9f, lean, -0.35f - camber), color);
+                var polish = color.Darker(0.36f * Maths.SmoothStep(0.1f, 1, MathF.Abs(x + 0.25f)));
+                mesh.Vertex(new Vector3(place(x), -camber * thickness * Thickness / 2), new Vector3(x * 0.9f, lean + 0.12f, -0.35f - camber), polish);
             }
 
             return mesh.VertexCount - Columns - 1;

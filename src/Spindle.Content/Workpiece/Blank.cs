@@ -4,11 +4,10 @@ namespace Spindle.Content;
 public static class Blank
 {
     public const int Rings = 128;
+    public const int Segments = 36;
 
     /// <summary>Degrees a second while it is being turned.</summary>
     public const float TurningSpeed = 1000;
-
-    private const int Segments = 36;
 
     /// <summary>Where its foot lies. Its local y runs to world −x, and its local x faces the tool.</summary>
     public static readonly Pose OnLathe = new(new Vector3(Outline.Length / 2, 0, 0), Rotations.Euler(-90, 0, 90));

@@ -6,11 +6,11 @@ public static class WoodKinds
     // Saved shapes find their timber by its name. Latewood is a tint on the wood.
     private static readonly Timber[] Timbers =
     [
-        new("Pine", Wood: 0xf3c584, Latewood: 0xe2c4a0, Rings: 22, Bark: 0x8a5f3e, Furrow: 0x4c3120),
-        new("Birch", Wood: 0xf8dfb2, Latewood: 0xebdcc4, Rings: 28, Bark: 0xf1ece0, Furrow: 0x6f665e),
-        new("Cherry", Wood: 0xf2bc8a, Latewood: 0xe4c4ae, Rings: 26, Bark: 0x8c4a3c, Furrow: 0x47241f, Heart: 0xdd8a58),
+        new("Pine", Wood: 0xe4bd86, Latewood: 0xdcc4a4, Rings: 22, Bark: 0x8a5f3e, Furrow: 0x4c3120),
+        new("Birch", Wood: 0xecd3a6, Latewood: 0xebdcc4, Rings: 28, Bark: 0xe6e1d6, Furrow: 0x6f665e),
+        new("Cherry", Wood: 0xe9b383, Latewood: 0xe4c4ae, Rings: 26, Bark: 0x8c4a3c, Furrow: 0x47241f, Heart: 0xdd8a58),
         new("Oak", Wood: 0xe6bd7e, Latewood: 0xd4bfa0, Rings: 32, Bark: 0x857054, Furrow: 0x3e3226),
-        new("Cedar", Wood: 0xf8d8a8, Latewood: 0xe6c8b4, Rings: 20, Bark: 0xa8663c, Furrow: 0x5a3018, Heart: 0xe27c62),
+        new("Cedar", Wood: 0xeccb9c, Latewood: 0xe6c8b4, Rings: 20, Bark: 0xa8663c, Furrow: 0x5a3018, Heart: 0xe27c62),
         new("Walnut", Wood: 0xe3bf8e, Latewood: 0xd2bcaa, Rings: 24, Bark: 0x6a5a50, Furrow: 0x2e2522, Heart: 0xa9744c),
     ];
 

@@ -32,12 +32,15 @@ public static class WoodShader
 
         void timber(inout Surface s)
         {
-            float radius = length(localPosition.xz);
+            // The mesh is a polygon, but its rings are round: add back what the flat of each facet cuts off.
+            float facet = fract(uv.x * SEGMENTS);
+            vec2 place = localPosition.xz * (1.0 + facet * (1.0 - facet) * 19.74 / (SEGMENTS * SEGMENTS));
+            float radius = length(place);
             vec3 grain = texture(_Grain, vec2(uv.x, uv.y + min(radius, 0.48) * 0.35)).rgb;
 
             // The pith wanders off the axis, which draws the rings out into flames. At speed only a shimmer of that is seen.
             vec2 pith = vec2(uv.y * (1.0 - uv.y) * 0.2 - 0.02, uv.y * 0.07 - 0.03) * (1.0 - 0.88 * _Blur);
-            float age = length(localPosition.xz - pith) * _RingCount + uv.y * 2.5 + grain.b * 1.6;
+            float age = length(place - pith) * _RingCount + uv.y * 2.5 + grain.b * 1.6;
             float season = fract(age);
             float late = smoothstep(0.25, 0.82, season) * smoothstep(1.0, 0.82, season);
             late = mix(late, 0.4, smoothstep(0.15, 0.5, fwidth(age)));
@@ -51,7 +54,7 @@ public static class WoodShader
             wood *= mix(vec3(0.86, 0.66, 0.48), vec3(1.0), smoothstep(0.018, 0.04, depth));
             float bark = smoothstep(0.019, 0.013, depth);
             s.albedo = mix(wood, mix(_FurrowColor.rgb, _BarkColor.rgb, grain.r) * (0.85 + 0.3 * grain.g), bark);
-            s.gloss = mix(0.42, 0.1 * grain.r, bark);
+            s.gloss = mix(0.24, 0.16 * grain.r, bark);
         }
         """;
 
@@ -70,10 +73,12 @@ public static class WoodShader
             // One streak of sheen runs the length of the piece however it is held, and breaks on each of those ridges.
             float aside = dot(s.normal - 0.56 * toKeyLight, cross(axis, toEye)) + 0.12 * slope;
             float sheen = 1.0 / (1.0 + 42.0 * aside * aside + 3.5 * slope * slope);
-            s.emission += s.gloss * 0.62 * sheen * sheen * (1.15 - s.albedo * 0.75);
+            float shine = sqrt(s.gloss) * sheen * sheen;
+            s.albedo *= 1.0 - 0.5 * shine;
+            s.emission += shine * 0.66;
         }
         """;
 
     public static Shader Shader { get; } =
-        new(WoodShaderNames.Shader, string.Join('\n', Timber, PaintedSurface.Source, Surface)) { Displacement = RoughBark };
+        new(WoodShaderNames.Shader, string.Join('\n', $"#define SEGMENTS {Blank.Segments}.0", Timber, PaintedSurface.Source, Surface)) { Displacement = RoughBark };
 }
