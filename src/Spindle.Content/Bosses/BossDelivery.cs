@@ -5,7 +5,7 @@ public sealed class BossDelivery : Component
 {
     private const float Size = 0.8f;
 
-    private static readonly Vector3 OnTheBench = new(0, Bench.Top, -1.75f);
+    private static readonly Vector3 OnTheBench = new(0, Bench.Top + 0.03f, -1.75f);
 
     // Later than the poses listen, so that their move can be called off.
     protected override void Start() => GameManager.EventOnNextLevel += Deliver;
