@@ -36,8 +36,7 @@ public static class BrushModels
         .Lathe([(0, -0.66f), (0.105f, -0.66f), (0.122f, -0.645f), (0.122f, -0.625f), (0.115f, -0.62f)], Chrome, 20)
         .Lathe([(0.115f, -0.62f), (0.115f, -0.2f)], PaintTint, 20)
         .Lathe([(0.115f, -0.51f), (0.118f, -0.505f), (0.118f, -0.325f), (0.115f, -0.32f)], Palette.Cream, 20)
-        .Sphere(new Vector3(0, -0.43f, -0.108f), new Vector3(0.045f, 0.045f, 0.02f), PaintTint)
-        .At(new Vector3(0, 0, -0.118f), drop => drop.Slab([(-0.036f, -0.405f), (0.036f, -0.405f), (0, -0.345f)], 0.012f, PaintTint))
+        .At(new Vector3(0, -0.435f, -0.118f), drop => drop.Slab([.. Shapes.Arc(0, 0, 0.043f, 150, 390, 12), (0, 0.088f)], 0.01f, PaintTint))
         .Lathe([(0.115f, -0.2f), (0.123f, -0.195f), (0.123f, -0.175f), (0.108f, -0.17f), (0.095f, -0.135f), (0.068f, -0.105f),
             (0.048f, -0.095f), (0.052f, -0.075f), (0, -0.075f)], Chrome, 20)
         .Lathe([(0.034f, -0.075f), (0.034f, -0.012f), (0.024f, 0), (0, 0)], Color.White, 12)

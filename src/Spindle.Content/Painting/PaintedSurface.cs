@@ -36,6 +36,14 @@ public static class PaintedSurface
             return mix(below, above, mix(fract(row), line, smoothstep(0.35, 0.6, distance(below, above))));
         }
 
+        // Two long reflections down the sides, as of windows, which is what makes lacquer look wet.
+        float sheen(vec3 normal)
+        {
+            vec3 sideways = normalize(cross(objectToWorld[1].xyz, cameraPosition - worldPosition));
+            float side = dot(normal, sideways);
+            return 0.2 * smoothstep(0.13, 0.05, abs(side + 0.5)) + 0.1 * smoothstep(0.12, 0.04, abs(side - 0.66));
+        }
+
         void paint(inout Surface s)
         {
             float mask = texture(_PaintMask, uv).a;
@@ -66,7 +74,10 @@ public static class PaintedSurface
                 s.albedo *= 1.0 - 0.6 * mask * wrapped;
                 s.albedo = mix(s.albedo, maskingPaper(uv), outside * wrapped);
                 s.gloss = mix(s.gloss, 0.05, outside * wrapped);
+                cover *= 1.0 - outside * wrapped;
             }
+
+            s.emission += cover * sheen(s.normal);
         }
         """;
 }
