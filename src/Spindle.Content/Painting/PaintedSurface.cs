@@ -41,7 +41,7 @@ public static class PaintedSurface
         {
             vec3 sideways = normalize(cross(objectToWorld[1].xyz, cameraPosition - worldPosition));
             float side = dot(normal, sideways);
-            return 0.2 * smoothstep(0.13, 0.05, abs(side + 0.5)) + 0.1 * smoothstep(0.12, 0.04, abs(side - 0.66));
+            return 0.15 * smoothstep(0.24, 0.0, abs(side + 0.45)) + 0.07 * smoothstep(0.2, 0.0, abs(side - 0.72));
         }
 
         void paint(inout Surface s)

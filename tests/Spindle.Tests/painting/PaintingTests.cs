@@ -40,7 +40,7 @@ public sealed class PaintingTests
         game.Step(framesPerSecond * 8 / 5, 1f / framesPerSecond);
 
         Assert.All(Ring(0.75f), alpha => Assert.InRange(alpha, 230, 255));
-        Assert.All(Ring(0.63f), alpha => Assert.InRange(alpha, 1, 200));
+        Assert.All(Ring(0.63f), alpha => Assert.InRange(alpha, 1, 220));
         Assert.All(Ring(0.5f), alpha => Assert.Equal(0, alpha));
     }
 
@@ -127,7 +127,6 @@ public sealed class PaintingTests
     [Fact]
     public void A_stencil_picture_of_another_size_is_fitted_to_the_canvas()
     {
-        using var run = new TestRun();
         var picture = new Texture(1, 2) { [0, 0] = Color.Red, [0, 1] = Color.Blue };
 
         var fitted = StencilTextureManager.Fit(picture, 2, 4);
