@@ -22,13 +22,12 @@ public static class GameScene
         var lathe = Lathe.Build(layers, silhouetteCamera, paintCanvas, finalPose);
         PaintShop.Build(layers, paintCanvas, options);
 
-        // The room and its customers.
-
         // The screens.
         var counters = Counters.Build(layers);
         var buttons = Hud.Build(layers, counters, SettingsPopup.Gear());
         Picker.Build(layers, options);
         StartScreen.Build(layers);
+        WorkshopSection.Build(layers, counters.MoneyIcon);
         ShopScreen.Build(layers);
         OrderScreen.Build(layers);
         VerdictScreen.Build(layers, lathe.Mount.Object);

@@ -19,6 +19,9 @@ public sealed class ZheZhao : Component
 
     protected override void Start()
     {
+        // A pick from the catalogue starts its level without a touch, and the mask must not stay over that.
+        StartMenu.EventOnClosed += () => Object.Active = false;
+
         Object.Active = button.Active = Preferences.GetInt(UsedKey, 0) == 0 && WorkShopIncrementalManager.Instance.CanUpgrade();
         if (Object.Active)
             ZheZhaoShow?.Invoke(true);
