@@ -40,7 +40,7 @@ public static class CatalogueScreen
         video.OnClick(panel.OnClickRVButton);
         close.OnClick(panel.OnClickCloseButton);
 
-        IconButton(Tone.Accent, Icons.Grid, () => screen.Object.Active = true, size: 140).Named("Catalogue")
+        IconButton(Tone.Accent, Icons.Grid, () => screen.Object.Active = true, size: 136).Named("Catalogue")
             .At(Anchor.Right, -Edge).Under(layers.Menu).With(new WorkshopButton());
     }
 

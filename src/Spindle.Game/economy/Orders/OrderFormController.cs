@@ -3,7 +3,7 @@ namespace Spindle.Economy;
 /// <summary>The customer's order and the debris that orders have paid. It lives for the whole run.</summary>
 public sealed class OrderFormController : Singleton<OrderFormController>
 {
-    private const string WorkRoomLevelKey = "WorkRoomLevel";
+    public const string WorkRoomLevelKey = "WorkRoomLevel";
     private const string DebrisKey = "DebrisNum";
     private const int RichPercentPerLevel = 2;
     private const int TopPriceSimilarity = 95;
