@@ -41,7 +41,8 @@ public static class ItemFlightScreen
         coins.Clicked += features.AddCoins;
         gems.Clicked += features.AddGems;
         clear.Clicked += features.Clear;
-        offer.Clicked += popup.Add(new DemoButton { itemClaimer = Claimer().Under(popup), skins = [.. ToolSkins.Chisels, .. ToolSkins.Sponges] }).LaunchItemClaimer;
+        var demo = new DemoButton { itemClaimer = Claimer().Under(popup), skins = [.. ToolSkins.Chisels, .. ToolSkins.Sponges] };
+        offer.Clicked += popup.Add(demo).LaunchItemClaimer;
         close.Clicked += () => popup.Hidden();
 
         MenuShortcut.Add(layers, "Item Flight Button", Icons.Sparkle, row: -2, () => popup.Object.Active = true);
@@ -77,8 +78,9 @@ public static class ItemFlightScreen
 
     private static ItemClaimer Claimer()
     {
-        var entrance = new EasedAnimation { launchAtStart = false, animationData = new AnimationData { duration = 0.5f } };
-        entrance.animationData.scale = new Vector3Data { toggle = true, xyzData = new FloatData { toggle = true, curve = Curve.Of(Easing.OutBack) } };
+        var spring = new Vector3Data { toggle = true, xyzData = new FloatData { toggle = true, curve = Curve.Of(Easing.OutBack) } };
+        var entrance = new EasedAnimation { launchAtStart = false, animationData = new() { duration = 0.5f, scale = spring } };
+        var claim = Button(Tone.Go, "UI_CLAIM_ID", icon: Icons.Check, width: 560).Named("Claim");
 
         var visuals = Group("Visuals",
             Backdrop(Color.Hex(0xffc66e), Color.Hex(0xee7f43)),
@@ -86,7 +88,7 @@ public static class ItemFlightScreen
             Picture(Plates.Glow, 1100).Tinted(Color.White.WithAlpha(0.75f)).At(Anchor.Center, 0, 80),
             Headline("UI_NEW_TOOL_ID", 110).Sized(960, 160).At(Anchor.Center, 0, 640),
             Box(620, 620, Picture(null, 620).Swaying(0, 16, 2.4f).Into(out var image)).At(Anchor.Center, 0, 80).With(entrance),
-            Button(Tone.Go, "UI_CLAIM_ID", icon: Icons.Check, width: 560).Named("Claim").Centered(Anchor.Center, 0, -560).Pulsing().Into(out var claim));
+            claim.Centered(Anchor.Center, 0, -560).Pulsing());
 
         return Group("Item Claimer", visuals.Hidden()).Add(new ItemClaimer
         {

@@ -10,8 +10,6 @@ public static class ShopCatalogue
     private const int MysteryToolId = 900, ConsolationId = 901;
     private const int ConsolationMoney = 500;
 
-    private static readonly string[] PageTitles = ["UI_SHOP_CLASSIC_ID", "UI_SHOP_MASTER_ID"];
-
     private static readonly PerRun<ShopData> Catalogue = new(() => new ShopData
     {
         id = 1000,
@@ -21,8 +19,18 @@ public static class ShopCatalogue
         RVBonusCurrency = Inventory.Money,
         categories =
         [
-            Category(1100, "Chisels", "UI_SHOP_CHISELS_ID", Showroom.ChiselColors, ToolSkins.Chisels, [(300, 1.5f), (1200, 1.25f)]),
-            Category(1200, "Sponges", "UI_SHOP_SPONGES_ID", Showroom.SpongeColors, ToolSkins.Sponges, [(200, 1.5f), (800, 1.25f)]),
+            Category(1100, "Chisels", "UI_SHOP_CHISELS_ID", Showroom.ChiselColors,
+            [
+                Page(1101, "Chisels1", "UI_SHOP_CLASSIC_ID", ToolSkins.Chisels.Take(SkinsToAPage), cost: 300, rise: 0.5f),
+                Page(1102, "Chisels2", "UI_SHOP_MASTER_ID", ToolSkins.Chisels.Skip(SkinsToAPage), cost: 1200, rise: 0.25f),
+                ComingSoon(1103, "Chisels3"),
+            ]),
+            Category(1200, "Sponges", "UI_SHOP_SPONGES_ID", Showroom.SpongeColors,
+            [
+                Page(1201, "Sponges1", "UI_SHOP_CLASSIC_ID", ToolSkins.Sponges.Take(SkinsToAPage), cost: 200, rise: 0.5f),
+                Page(1202, "Sponges2", "UI_SHOP_MASTER_ID", ToolSkins.Sponges.Skip(SkinsToAPage), cost: 800, rise: 0.25f),
+                ComingSoon(1203, "Sponges3"),
+            ]),
         ],
     });
 
@@ -49,40 +57,34 @@ public static class ShopCatalogue
 
     private static void Register<T>(string name, T asset) where T : class => Assets.Register($"{AssetFolders.Data}/{name}", () => asset);
 
-    private static CategoryData Category(
-        int id, string name, string titleKey, CategoryColorsData colors, IReadOnlyList<Skin> skins, (int Cost, float Rise)[] prices) => new()
+    private static CategoryData Category(int id, string name, string title, CategoryColorsData colors, SubCategoryData[] pages) => new()
     {
         Name = name,
         id = id,
-        title = titleKey,
+        title = title,
         colorsData = colors,
         categoryTemplate = ShopPages.PageSet,
-        subCategories =
-        [
-            .. skins.Chunk(SkinsToAPage).Select((pageSkins, page) => new SubCategorySkinData
-            {
-                Name = $"{name}{page + 1}",
-                id = id + page + 1,
-                title = PageTitles[page],
-                template = ShopPages.SkinPage,
-                skins = [.. pageSkins],
-                payment = new PaymentCurrency
-                {
-                    id = $"Price{name}{page + 1}",
-                    currency = Inventory.Money,
-                    cost = prices[page].Cost,
-                    costMultiplier = prices[page].Rise,
-                },
-            }),
-            new SubCategorySkinData
-            {
-                Name = $"{name}Soon",
-                id = id + 99,
-                title = "UI_SHOP_SOON_ID",
-                template = ShopPages.ComingSoonPage,
-                payment = new PaymentComingSoon { id = $"Soon{name}" },
-            },
-        ],
+        subCategories = [.. pages],
+    };
+
+    /// <summary>A page whose price grows by a share of the first one with every purchase. Its name is part of the save.</summary>
+    private static SubCategorySkinData Page(int id, string name, string title, IEnumerable<Skin> skins, int cost, float rise) => new()
+    {
+        Name = name,
+        id = id,
+        title = title,
+        template = ShopPages.SkinPage,
+        skins = [.. skins],
+        payment = new PaymentCurrency { id = $"Price{name}", currency = Inventory.Money, cost = cost, costMultiplier = 1 + rise },
+    };
+
+    private static SubCategorySkinData ComingSoon(int id, string name) => new()
+    {
+        Name = name,
+        id = id,
+        title = "UI_SHOP_SOON_ID",
+        template = ShopPages.ComingSoonPage,
+        payment = new PaymentComingSoon { id = name },
     };
 
     private static RewardSubcategories MysteryTool() => new()

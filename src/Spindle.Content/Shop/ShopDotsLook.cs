@@ -1,10 +1,8 @@
 namespace Spindle.Content;
 
-/// <summary>Centres and tints a strip of page dots, which the shop makes as bare white images.</summary>
+/// <summary>Lines up and tints a strip of page dots, which the shop makes as bare white images.</summary>
 public sealed class ShopDotsLook : Component
 {
-    protected override void OnEnabled() => Start();
-
     protected override void Start()
     {
         Require<GridLayout>().Columns = Transform.Children.Count;

@@ -47,8 +47,7 @@ public static class ShopPages
         return tile.Object.Add(new SkinVisual { backgroundImage = tile, skinIcon = icon, placeholderIcon = placeholder });
     }
 
-    private static Transform DotStrip() => Grid(8, new Vector2(26), 20)
-        .With(strip => strip.Columns = 0).Sized(600, 26).Named("Dots").With(new ShopDotsLook()).Transform;
+    private static Transform DotStrip() => Grid(1, new Vector2(26), 20).Named("Dots").With(new ShopDotsLook()).Transform;
 
     private static UiImage Sparkle(float x, float y, float size) =>
         Picture(Icons.Sparkle, size).Tinted(Palette.Accent).Centered(Anchor.Center, x, y).Pulsing(0.25f);

@@ -1,4 +1,4 @@
-using System.Globalization;
+using OrmidaPackages.Tool.Shop;
 using Store;
 
 namespace Spindle.Content;
@@ -7,6 +7,8 @@ namespace Spindle.Content;
 public static class StoreScreen
 {
     private const int UnlockPrice = 3000;
+
+    private static CategoryColorsData Colors => Showroom.SpongeColors;
 
     public static void Build(ScreenLayers layers)
     {
@@ -20,17 +22,17 @@ public static class StoreScreen
 
         var page = LevelServices.AboveBanner(
             Showroom.Stage(out var preview, out var turntable),
-            Showroom.TopBar("UI_STORE_ID", back, out _).Tinted(Showroom.SpongeColors.topBarColor),
+            Showroom.TopBar("UI_STORE_ID", back, out _).Tinted(Colors.topBarColor),
             Showroom.Tabs(tabs),
             Showroom.Sheet(
                 Grid(4, new Vector2(224), 26).Centered(Anchor.Top, 0, -420).Into(out var cells),
                 Showroom.Offers(
                     Showroom.OfferButton(Tone.Go, 460, "UI_RANDOM_UNLOCK_ID",
-                        Picture(Icons.Cash, 72), Caption(UnlockPrice.ToString(CultureInfo.InvariantCulture), 60)).Named("Buy").Into(out var buy),
+                        Picture(Icons.Cash, 72), Caption($"{UnlockPrice}", 60)).Named("Buy").Into(out var buy),
                     Showroom.OfferButton(Tone.Video, 460, "UI_RANDOM_UNLOCK_ID",
                         Picture(Icons.Video, 72), Caption("UI_FREE_ID", 60)).Named("Video").Into(out var video))));
 
-        canvas.Holding(Showroom.Wall().Tinted(Showroom.SpongeColors.backgroundColor), page);
+        canvas.Holding(Showroom.Wall().Tinted(Colors.backgroundColor), page);
         var store = canvas.Object.Add(new StoreView
         {
             tabs = tabs,
@@ -42,7 +44,7 @@ public static class StoreScreen
             buyButton = buy,
             unlockPrice = UnlockPrice,
             lockedIcon = LockedIcon,
-            lockedColor = Showroom.SpongeColors.slotBackgroundColor,
+            lockedColor = Colors.slotBackgroundColor,
             unlockedColor = Color.White,
             randomColor = Palette.Gold,
         });
@@ -64,7 +66,7 @@ public static class StoreScreen
     {
         var tools = AvatarManagersControl.Instance.GetAvatarManagerByType(kind);
         var button = Showroom.Tab(name, icon, caption, out var cover);
-        cover.Color = Showroom.SpongeColors.topBarColor;
+        cover.Color = Colors.topBarColor;
         return button.Object.Add(new StoreViewTab { avatarManager = tools, button = button });
     }
 
@@ -72,7 +74,8 @@ public static class StoreScreen
     {
         var tile = Showroom.Tile(
             Picture(null, 0).Filling(20).Into(out var icon),
-            SelectionFrame().Tinted(Showroom.SpongeColors.slotBackgroundColor).With(rim => rim.BorderScale = 0.75f).Filling(-1).Into(out var frame));
+            SelectionFrame().Tinted(Colors.slotBackgroundColor).Filling(-1).Into(out var frame));
+        frame.BorderScale = tile.BorderScale;
         return tile.Object.Add(new StoreItem { icon = icon, bg = tile, frame = frame });
     }
 

@@ -27,7 +27,7 @@ public static class StarScreen
                 Scrim(),
                 Sunburst(1500, Palette.Gold.WithAlpha(0.55f)).At(Anchor.Center, 0, 320),
                 card.At(Anchor.Center, 0, 220),
-                buttons.At(Anchor.Center).With(column => column.Rect().Pin(Anchor.Center, Anchor.Top, new Vector2(0, -230))).Fading(out var fade))
+                Box(0, 0, buttons.At(Anchor.Top)).At(Anchor.Center, 0, -230).Fading(out var fade))
             .Fading(out _).Under(layers.Popups)
             .Add(new StarManager
             {
@@ -73,7 +73,8 @@ public static class StarScreen
             StartColors = Gradient.Bands(Palette.Gold, Palette.Accent),
         });
         var socket = Picture(Icons.Star, size).Tinted(Palette.Sand).Named(nameof(Star)).Holding(gold, sparks);
-        return socket.Object.Add(new Star { _Content = gold, _Animation = socket.Object.Add(Swell(socket.Transform)), _ParticlesValidStars = sparks });
+        var swell = socket.Object.Add(Swell(socket.Transform));
+        return socket.Object.Add(new Star { _Content = gold, _Animation = swell, _ParticlesValidStars = sparks });
     }
 
     private static DataCustomStarsText Verdicts() => new()

@@ -179,12 +179,13 @@ public sealed class ShopTests
     public void Every_opening_and_closing_is_reported_although_hiding_disables_the_view()
     {
         using var game = StartWith(0);
-        game.Wait(0.2f);
-        var countBefore = OrmidaPackages.Tech.BinaryPrefs.GetInt("Shop_module_open_count", 0);
 
         game.Player.OpenShop().CloseShop().OpenShop();
 
-        Assert.Equal(countBefore + 2, OrmidaPackages.Tech.BinaryPrefs.GetInt("Shop_module_open_count", 0));
+        // The first closing is the one that ends the shop's start-up.
+        Assert.Equal((2, 2), (Reports("meta_rvm_open"), Reports("meta_rvm_close")));
+
+        int Reports(string name) => game.Lines.Count(line => line.Contains(name, StringComparison.Ordinal));
     }
 
     private static UiRect CellOf(Skin skin) => Scene.FindAll<SkinVisual>().First(cell => cell.id == skin.id).Rect();

@@ -35,6 +35,7 @@ public sealed class StarManager : Component
     public float maxMoney = 10000;
 
     private List<Star> m_Stars = [];
+    private Animator? m_StarTextAnimation;
     private int m_ClaimMultiplicator;
     private Action? continueAction;
     private Action? retryAction;
@@ -46,7 +47,7 @@ public sealed class StarManager : Component
         set => Preferences.SetInt(MoneyStr, value);
     }
 
-    private FadeGroup Panel => Require<FadeGroup>();
+    private FadeGroup m_CanvasGroup => Require<FadeGroup>();
 
     protected override void Wake()
     {
@@ -59,8 +60,9 @@ public sealed class StarManager : Component
 
     protected override void Start()
     {
-        Panel.Alpha = 0;
+        m_CanvasGroup.Alpha = 0;
         TakeInput(false);
+        m_StarTextAnimation = _StarText.Get<Animator>();
         _StarText.Object.Active = false;
         m_Stars = [.. _StarGroup.Children.Select(child => child.Object.Get<Star>()).OfType<Star>()];
     }
@@ -146,12 +148,12 @@ public sealed class StarManager : Component
 
         _StarText.Object.Active = true;
         _StarText.Text = texts._Text.GetRandom();
-        _StarText.Get<Animator>()?.Play();
+        m_StarTextAnimation?.Play();
     }
 
     private void Fade(float fadeValue, float fadeSpeed, Action? callback)
     {
-        var panel = Panel;
+        var panel = m_CanvasGroup;
         Run(Glide.To(fadeValue, fadeSpeed, () => panel.Alpha, alpha => panel.Alpha = alpha, callback));
     }
 
@@ -180,7 +182,7 @@ public sealed class StarManager : Component
         callback();
     }
 
-    private void TakeInput(bool takes) => (Panel.Interactable, Panel.BlocksPointer) = (takes, takes);
+    private void TakeInput(bool takes) => m_CanvasGroup.Interactable = m_CanvasGroup.BlocksPointer = takes;
 
     private void ShowMultiplier(int multiplier) => _ClaimButtonText.Text = "Claim x" + Plain(multiplier);
 

@@ -71,7 +71,11 @@ public sealed class StoreView : Component
 
         itemPool.StartBatch();
         foreach (var avatar in tools.GetItemArray())
-            itemPool.Get().SetUp(avatar.IsUnlocked ? avatar.Icon : lockedIcon, avatar.IsUnlocked ? unlockedColor : lockedColor, contentHolder);
+        {
+            var (icon, color) = avatar.IsUnlocked ? (avatar.Icon, unlockedColor) : (lockedIcon, lockedColor);
+            itemPool.Get().SetUp(icon, color, contentHolder);
+        }
+
         itemPool.EndBatch();
 
         TabChanged?.Invoke(tab);
@@ -165,7 +169,7 @@ public sealed class StoreView : Component
     private void Grant(Avatar avatar)
     {
         IsPicking = false;
-        avatar.m_AvatarSkin.IsCollected = true;
+        avatar.m_AvatarSkin.Collect(1);
     }
 
     private void Unfreeze()

@@ -8,6 +8,7 @@ public sealed class ItemParticlesAnimation : Component
 {
     public required UiImage image;
     public bool isUsed;
+    public Vector3 fromPosition;
     public Vector3 toPosition;
 
     /// <summary>The flight that the icon is in, or was in last.</summary>
@@ -24,16 +25,18 @@ public sealed class ItemParticlesAnimation : Component
         isUsed = true;
     }
 
-    public void StartAppearing(Vector3 place, Action<ItemParticlesAnimation> onDone) => Run(Move(
-        place, Data.delayAppearing, Data.speedAppearing, Data.scaleAppearing, Data.startScaleAppearing, Data.endScaleAppearing, onDone));
+    public void StartAppearing(Vector3 place, Action<ItemParticlesAnimation> onDone) =>
+        Run(Move(place, Data.delayAppearing, Data.speedAppearing, Data.scaleAppearing,
+            Data.startScaleAppearing, Data.endScaleAppearing, onDone));
 
-    public void StartGrouping(Vector3 place, Action<ItemParticlesAnimation> onDone) => Run(Move(
-        place, Data.delayGrouping, Data.speedGrouping, Data.scaleGrouping, Data.endScaleAppearing, Data.endScaleGrouping, onDone));
+    public void StartGrouping(Vector3 place, Action<ItemParticlesAnimation> onDone) =>
+        Run(Move(place, Data.delayGrouping, Data.speedGrouping, Data.scaleGrouping,
+            Data.endScaleAppearing, Data.endScaleGrouping, onDone));
 
-    private IEnumerator<Wait> Move(
-        Vector3 place, float seconds, Curve speed, Curve scale, Vector3 fromScale, Vector3 toScale, Action<ItemParticlesAnimation> onDone)
+    private IEnumerator<Wait> Move(Vector3 place, float seconds, Curve speed, Curve scale,
+        Vector3 fromScale, Vector3 toScale, Action<ItemParticlesAnimation> onDone)
     {
-        var fromPosition = Transform.Position;
+        fromPosition = Transform.Position;
         toPosition = place;
         Transform.LocalScale = fromScale;
         for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)

@@ -7,6 +7,8 @@ public sealed class SubCategoryBundleData : SubCategoryData
 {
     public List<Bundle> bundles = [];
 
+    private ItemManager? itemManager;
+
     public override bool IsSoldOut => bundles.TrueForAll(bundle => bundle.AmountAvailable <= 0);
 
     public override void Reset()
@@ -28,7 +30,7 @@ public sealed class SubCategoryBundleData : SubCategoryData
             return;
 
         base.Initialize(record);
-        var itemManager = ItemManager.Instance;
+        itemManager = ItemManager.Instance;
         bundles.AddRange(RemoteValues.Resolve(record.bundleIds, bundleId => itemManager?.GetPack(bundleId) as Bundle));
     }
 }

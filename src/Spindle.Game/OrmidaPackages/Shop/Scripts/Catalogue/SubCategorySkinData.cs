@@ -7,6 +7,8 @@ public sealed class SubCategorySkinData : SubCategoryData
 {
     public List<Skin> skins = [];
 
+    private SkinManager? skinManager;
+
     public override bool IsSoldOut => skins.TrueForAll(skin => skin.isCollected);
 
     public Skin? UsedSkin => skins.Find(skin => skin.isUsed);
@@ -29,7 +31,7 @@ public sealed class SubCategorySkinData : SubCategoryData
             return;
 
         base.Initialize(record);
-        var skinManager = SkinManager.Instance;
+        skinManager = SkinManager.Instance;
         if (record.skinIds.Length > 0)
             skins = RemoteValues.Resolve(record.skinIds, skinId => skinManager?.GetSkin(skinId));
     }

@@ -19,6 +19,10 @@ public sealed class CategoryVisual : Component
     private Transform? subCategoryDotZone;
     private ScrollRectSwipe scrollRect = null!;
 
+    private UiToggleGroup toggleGroup => Require<UiToggleGroup>();
+
+    private LineLayout layoutGroup => Require<LineLayout>();
+
     public void Initialize(CategoryData category, Transform? dotZoneParent, ScrollRectSwipe scroller)
     {
         shopView = ShopView.Instance;
@@ -43,7 +47,7 @@ public sealed class CategoryVisual : Component
         Object.Active = true;
         subCategoryDotZone?.Object.Active = enableSubCategoryDots;
         scrollRect.Content = this.Rect();
-        Ui.UpdateLayout(this.Rect());
+        Ui.UpdateLayout(layoutGroup.Rect());
     }
 
     public void Hide()
@@ -87,7 +91,7 @@ public sealed class CategoryVisual : Component
             }
         }
 
-        Require<UiToggleGroup>().AllowsAllOff = noneOwned;
+        toggleGroup.AllowsAllOff = noneOwned;
     }
 
     public void SelectSkin(Skin? skin)
