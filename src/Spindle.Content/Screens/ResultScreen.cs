@@ -24,7 +24,7 @@ public static class ResultScreen
         button.Named("Collect").Centered(Anchor.Bottom, 0, 156).PoppingIn().With(new ResultButtonLook());
 
         var content = Group("Result", card.At(Anchor.Bottom, 0, 290).PoppingIn(), button).Hidden();
-        Group("Results", content, Confetti()).Under(layers.Panels).Add(new FinalMenu
+        Group("Results", content, Celebration()).Under(layers.Panels).Add(new FinalMenu
         {
             content = content.Object,
             finalMoney = pay,
@@ -38,25 +38,9 @@ public static class ResultScreen
         });
     }
 
-    private static UiRect Confetti()
+    private static UiRect Celebration()
     {
-        var emitter = new ParticleEmitter
-        {
-            Burst = 140,
-            ConeAngle = 28,
-            Box = new Vector3(700, 0, 0),
-            Speed = (1100, 3300),
-            Lifetime = (2.2f, 3.2f),
-            Size = (20, 32),
-            Aspect = 0.55f,
-            Gravity = new Vector3(0, -1000, 0),
-            Drag = 2.2f,
-            Spin = (-260, 260),
-            Tumble = (200, 600),
-            StartColors = Gradient.Bands(Palette.Red, Palette.Video, Palette.Go, Palette.Gold, Color.White),
-            SizeOverLife = Curve.Linear((0, 1), (0.8f, 1), (1, 0)),
-        };
-        return Box(0, 0).Named(nameof(Confetti)).Centered(Anchor.Bottom, 0, 780)
-            .With(emitter).With(new UiParticles()).With(new Confettis { m_ParticleSystem = emitter });
+        var emitter = Confetti().Centered(Anchor.Bottom, 0, 780);
+        return emitter.With(new Confettis { m_ParticleSystem = emitter }).Rect();
     }
 }

@@ -46,7 +46,7 @@ public static class ShopScreen
                 Showroom.Offers(price, bonus).Into(out var offers),
                 Notice(Icons.Chest).Into(out var chestRoom),
                 Notice(Icons.Gift).Into(out var comingSoon)).Into(out var sheet),
-            Confetti().Into(out var confetti),
+            Confetti().Centered(Anchor.Bottom, 0, Showroom.SheetHeight - 200).Into(out var confetti),
             flight);
 
         preview.Enabled = false;
@@ -124,22 +124,4 @@ public static class ShopScreen
     private static UiImage Notice(Sprite icon) =>
         Plate(Palette.Sand, 720, 140, 70, Row(20, Picture(icon, 84), Label("", 54).Tinted(Palette.SoftInk)).Filling(24))
             .Named(nameof(Notice)).Centered(Anchor.Bottom, 0, 136).Hidden();
-
-    private static ParticleEmitter Confetti() =>
-        Box(0, 0).Named(nameof(Confetti)).At(Anchor.Bottom, 0, Showroom.SheetHeight).With(new UiParticles()).Add(new ParticleEmitter
-        {
-            Burst = 110,
-            ConeAngle = 60,
-            Box = new Vector3(500, 0, 0),
-            Speed = (700, 2300),
-            Lifetime = (1.8f, 2.8f),
-            Size = (24, 38),
-            Aspect = 0.6f,
-            Gravity = new Vector3(0, -1300, 0),
-            Drag = 1.8f,
-            Spin = (-200, 200),
-            Tumble = (200, 600),
-            SizeOverLife = Curve.Of(age => Maths.Clamp01((1 - age) * 6)),
-            StartColors = Gradient.Bands(Palette.Go, Palette.Video, Palette.Red, Palette.Gold, Color.White),
-        });
 }

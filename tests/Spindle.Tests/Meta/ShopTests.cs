@@ -133,6 +133,19 @@ public sealed class ShopTests
         Assert.True(Player.CanTap("Shop Button"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    public void The_bag_is_gone_from_the_level_however_early_the_menu_closes(int frames)
+    {
+        using var game = StartWith(0);
+        game.Step(frames);
+
+        game.Player.Tap(Screen.Size / 2).AcceptOrder();
+
+        Assert.Equal(0, Scene.FindObject("Shop Button")?.Require<FadeGroup>().Alpha ?? 0);
+    }
+
     [Fact]
     public void The_shown_page_stays_centred_when_the_window_changes_shape()
     {
@@ -191,5 +204,5 @@ public sealed class ShopTests
     private static UiRect CellOf(Skin skin) => Scene.FindAll<SkinVisual>().First(cell => cell.id == skin.id).Rect();
 
     private static TestGame StartWith(double money, Action? prepare = null) =>
-        TestGame.Start(new() { Prepare = prepare + (() => SavedItems.Money(money)) });
+        TestGame.Start(new() { Prepare = prepare + (() => SavedItems.SpendingMoney(money)) });
 }

@@ -62,7 +62,7 @@ public sealed class StoreTests
 
     private static TestGame OpenWith(double money, Action? prepare = null)
     {
-        var game = TestGame.Start(new() { Extras = Extras.Store, Prepare = prepare + (() => SavedItems.Money(money)) });
+        var game = TestGame.Start(new() { Extras = Extras.Store, Prepare = prepare + (() => SavedItems.SpendingMoney(money)) });
         game.Player.Wait(1).OpenStore();
         return game;
     }

@@ -10,6 +10,13 @@ public static class SavedItems
     public static void Money(double amount) =>
         BinaryPrefs.SetClass(Inventory.Money.SaveKey, new SavedCurrency(Inventory.Money.id, amount));
 
+    /// <summary>Money, and the first workshop upgrade behind the player, whose prompt would cover the start menu.</summary>
+    public static void SpendingMoney(double amount)
+    {
+        SavedWorkshop.Level(1);
+        Money(amount);
+    }
+
     public static void Own(IEnumerable<Skin> skins)
     {
         foreach (var skin in skins)

@@ -5,7 +5,7 @@ namespace Spindle.Bot;
 /// <summary>The shop, and the features around it that the scene leaves out by default.</summary>
 internal sealed class ShopLeg : TourLeg
 {
-    private static TestSetup Solvent => new() { Prepare = () => SavedItems.Money(3450) };
+    private static TestSetup Solvent => new() { Prepare = () => SavedItems.SpendingMoney(3450) };
 
     protected override TourStop[] Stops =>
     [

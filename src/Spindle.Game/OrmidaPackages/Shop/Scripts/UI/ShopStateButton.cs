@@ -43,5 +43,10 @@ public sealed class ShopStateButton : Component
 
     private void Appear() => m_Window?.ShowInstant();
 
-    private void FadeAway() => m_Window?.Hide();
+    private void FadeAway()
+    {
+        // The menu can close before the shop is ready, and the button must not turn up in the level then.
+        m_Shop?.onInitializeSuccess -= Appear;
+        m_Window?.Hide();
+    }
 }
