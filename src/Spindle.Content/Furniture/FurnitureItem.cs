@@ -22,6 +22,9 @@ public sealed class FurnitureItem
 
     public string Name { get; }
 
+    /// <summary>The key of its name in the localisation table.</summary>
+    public string NameKey => $"UI_{Name.ToUpperInvariant().Replace(' ', '_')}_ID";
+
     public Outline Outline { get; }
 
     /// <summary>The colours that the catalogue shows it in, from the foot up.</summary>

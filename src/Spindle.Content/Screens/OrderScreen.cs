@@ -11,8 +11,8 @@ public static class OrderScreen
     {
         var card = Panel(940, 560,
             Ribbon("UI_ORDER_ID", width: 560),
-            Cell(270, 250, Picture(null, 220).With(new OrderedPicture(item => item.Finished))).At(Anchor.TopLeft, 56, -92),
-            Label("UI_ORDER_PAYS_ID", 42).Tinted(Palette.SoftInk).Sized(520, 56).Aligned(Anchor.Left).At(Anchor.TopLeft, 366, -96),
+            Cell(270, 250, Picture(null, 220).Into(out var picture)).At(Anchor.TopLeft, 56, -92),
+            Label("", 50).Tinted(Palette.SoftInk).Into(out var name).Sized(520, 64).Aligned(Anchor.Left).At(Anchor.TopLeft, 366, -96),
             Pay(y: -180).Into(out var pay),
             Pay(y: -146).Into(out var payWithDebris).Holding(
                 Picture(Icons.Debris, 76).Centered(Anchor.BottomLeft, -66, -42),
@@ -24,6 +24,7 @@ public static class OrderScreen
                 NextButton("UI_ACCEPT_ID", width: 460).Named("Accept").Into(out var accept)).At(Anchor.Bottom, 0, 40))
             .Named("Order").At(Anchor.Bottom, 0, HiddenY).Under(layers.Panels);
 
+        card.With(new OrderedItemCard { Picture = picture, Caption = name });
         var slide = new Animator { PlaysAutomatically = false }
             .AddState(OrderFormPanel.ShowState, SlideTime, time => Raise(card, Easing.OutBack(time / SlideTime)))
             .AddState(OrderFormPanel.HideState, SlideTime, time => Raise(card, 1 - Easing.InBack(time / SlideTime)));

@@ -8,7 +8,6 @@ public static partial class Phrases
             "Touchez pour commencer", "Zum Starten tippen", "Tocca per iniziare", "タップしてスタート", "点击开始", "點擊開始"),
         new("UI_ORDER_ID", "New order", "Novo pedido", "Новый заказ", "Nuevo pedido", "Commande", "Neuer Auftrag", "Nuovo ordine",
             "新しい注文", "新订单", "新訂單"),
-        new("UI_ORDER_PAYS_ID", "Reward", "Recompensa", "Награда", "Recompensa", "Récompense", "Lohn", "Ricompensa", "報酬", "报酬", "報酬"),
         new("UI_ACCEPT_ID", "Accept", "Aceitar", "Принять", "Aceptar", "Accepter", "Annehmen", "Accetta", "受ける", "接单", "接單"),
         new("UI_SWAP_ID", "Swap", "Trocar", "Сменить", "Cambiar", "Changer", "Tauschen", "Cambia", "変更", "换一单", "換一單"),
         new("UI_SKIP_LEVEL_ID", "Skip", "Pular", "Пропустить", "Saltar", "Passer", "Überspringen", "Salta", "スキップ", "跳过", "跳過"),

@@ -19,4 +19,8 @@ public sealed class FurnitureTests
             Assert.Single(radii, other => other.Value.Zip(item.Value, (a, b) => MathF.Abs(a - b)).Average() < 0.02f);
         });
     }
+
+    [Fact]
+    public void Every_item_has_a_name_in_the_localisation_table() =>
+        Assert.Empty(Furniture.All.Select(item => item.NameKey).Except(Phrases.All.Select(phrase => phrase.Key)));
 }
