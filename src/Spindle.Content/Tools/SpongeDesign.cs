@@ -13,6 +13,8 @@ public sealed class SpongeDesign(string name, Color foam, Color stripe, int stri
 
     private const int Slices = 28;
 
+    public static readonly Color StemColor = Color.Hex(0xc9d3da);
+
     public string Name => name;
 
     public ToolHandle Handle => handle;
@@ -31,7 +33,7 @@ public sealed class SpongeDesign(string name, Color foam, Color stripe, int stri
         .Build(name + " hood");
 
     public Mesh Stem => field ??= handle.AddTo(new MeshBuilder())
-        .Cylinder(new Vector3(0, ToolHandle.Neck, 0), new Vector3(0, -0.12f, 0), 0.02f, Color.Hex(0xc9d3da), 8)
+        .Cylinder(new Vector3(0, ToolHandle.Neck, 0), new Vector3(0, -0.12f, 0), 0.02f, StemColor, 8)
         .Build(name + " handle");
 
     /// <summary>The roller from left to right, in stretches of one colour; heights run from 0 to 1.</summary>

@@ -15,8 +15,8 @@ public static class ToolMaterials
     /// <summary>A blade at each of its levels: steel, gold and diamond.</summary>
     public static Material[] Blades { get; } =
     [
-        new(Shader.Lit) { Name = "Steel", Color = Color.Hex(0xe6eef4), Gloss = 0.8f, Metal = 0.45f },
-        new(Shader.Lit) { Name = "Gold", Color = Color.Hex(0xffcb45), Gloss = 0.85f, Metal = 0.45f },
+        new(Shader.Lit) { Name = "Steel", Color = Color.Hex(0xe6eef4), Gloss = 0.8f, Metal = 0.45f, Emission = Color.Hex(0x0e1216) },
+        new(Shader.Lit) { Name = "Gold", Color = Color.Hex(0xffcb45), Gloss = 0.85f, Metal = 0.45f, Emission = Color.Hex(0x1c1404) },
         new(Shader.Lit) { Name = "Diamond", Color = Color.Hex(0x7fe3ff), Gloss = 1, Metal = 0.5f, Emission = Color.Hex(0x0c1e2c) },
     ];
 
