@@ -3,7 +3,7 @@ namespace Spindle.Content;
 /// <summary>The boss orders: things that are put together from several like pieces.</summary>
 public static class Bosses
 {
-    private const float WaitingSize = 0.36f;
+    private const float WaitingSize = 0.3f;
     private const float TurntableSpeed = 35;
 
     // A won level counts for two, so with an even number of bosses some would never be met.
@@ -30,7 +30,7 @@ public static class Bosses
         var root = Props.Node("Boss");
         root.Add(new BossLevelAnimations
         {
-            WaitingPositions = [Waiting(root.Transform, -0.05f), Waiting(root.Transform, 0.6f)],
+            WaitingPositions = [Waiting(root.Transform, -0.05f), Waiting(root.Transform, 0.5f)],
             FinalPositions = [.. Enumerable.Range(0, 3).Select(i => Gathering(root.Transform, stage, i))],
             FinalDockParent = turntable.Transform,
         });
@@ -45,12 +45,12 @@ public static class Bosses
     /// <summary>On the bench behind the lathe, shrunk so as not to crowd the work.</summary>
     private static Transform Waiting(Transform parent, float footX)
     {
-        var place = Props.Node("Waiting", parent, new Vector3(footX, Bench.Top + WaitingSize * MeshDeform.BlankRadius, 0.86f)).Transform;
+        var place = Props.Node("Waiting", parent, new Vector3(footX, Bench.Top + WaitingSize * MeshDeform.BlankRadius, 0.77f)).Transform;
         place.LocalScale = Blank.Scale * WaitingSize;
         return place;
     }
 
-    /// <summary>Stacked in the air over the stage.</summary>
+    /// <summary>Stacked in the air in front of the stage.</summary>
     private static Transform Gathering(Transform parent, Vector3 stage, int index) =>
-        Props.Node("Gathering", parent, stage + Blank.OnLathe.Position + new Vector3(0, 0.7f + index * 0.8f, 0.6f)).Transform;
+        Props.Node("Gathering", parent, stage + Blank.OnLathe.Position + new Vector3(0, 0.35f - index * 0.85f, -0.7f)).Transform;
 }

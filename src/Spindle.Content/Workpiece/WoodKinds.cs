@@ -8,10 +8,10 @@ public static class WoodKinds
     [
         new("Pine", Wood: 0xe4bd86, Latewood: 0xdcc4a4, Rings: 22, Bark: 0x8a5f3e, Furrow: 0x4c3120),
         new("Birch", Wood: 0xecd3a6, Latewood: 0xebdcc4, Rings: 28, Bark: 0xe6e1d6, Furrow: 0x6f665e),
-        new("Cherry", Wood: 0xe9b383, Latewood: 0xe4c4ae, Rings: 26, Bark: 0x8c4a3c, Furrow: 0x47241f, Heart: 0xdd8a58),
+        new("Cherry", Wood: 0xe9b383, Latewood: 0xe4c4ae, Rings: 26, Bark: 0x8c4a3c, Furrow: 0x47241f, Heart: 0xd99a66),
         new("Oak", Wood: 0xe6bd7e, Latewood: 0xd4bfa0, Rings: 32, Bark: 0x857054, Furrow: 0x3e3226),
-        new("Cedar", Wood: 0xeccb9c, Latewood: 0xe6c8b4, Rings: 20, Bark: 0xa8663c, Furrow: 0x5a3018, Heart: 0xe27c62),
-        new("Walnut", Wood: 0xe3bf8e, Latewood: 0xd2bcaa, Rings: 24, Bark: 0x6a5a50, Furrow: 0x2e2522, Heart: 0xa9744c),
+        new("Cedar", Wood: 0xeccb9c, Latewood: 0xe6c8b4, Rings: 20, Bark: 0xa8663c, Furrow: 0x5a3018, Heart: 0xd8946c),
+        new("Walnut", Wood: 0xe3bf8e, Latewood: 0xd2bcaa, Rings: 24, Bark: 0x6a5a50, Furrow: 0x2e2522, Heart: 0xb88658),
     ];
 
     /// <summary>A scene's own set, since the rules change the materials.</summary>
