@@ -15,7 +15,7 @@ public static class Cameras
     private const float LatheFov = 14;
     private const float RoomFov = 45;
 
-    private static readonly Vector3 RoomCentre = new(0, 0.6f, 1.5f);
+    private static readonly Vector3 RoomCentre = new(0, 1.35f, 1.5f);
 
     public static void Build()
     {
@@ -30,8 +30,8 @@ public static class Cameras
         {
             InGameCamera = lathe,
             EndGameCamera = View("Showcase", Showcase.ViewTarget, pitch: 10, Distance, fov: 16.5f),
-            StartMenuCameraClientOrderABTest = View("Customer", RoomCentre, pitch: 14, distance: 12, RoomFov),
-            StartMenuCameraIncrementalAbTest = View("Workshop", RoomCentre, pitch: 14, distance: 13, RoomFov),
+            StartMenuCameraClientOrderABTest = View("Customer", RoomCentre, pitch: 14, distance: 14.5f, RoomFov),
+            StartMenuCameraIncrementalAbTest = View("Workshop", RoomCentre, pitch: 14, distance: 15, RoomFov),
             StartMenuCamera = Swaying(View("Bench", target: Vector3.Zero, pitch: 28, distance: 8, RoomFov)),
             LeftMetaCamera = View("Left Wall", RoomCentre, pitch: 14, distance: 12, RoomFov, yaw: -25),
             RightMetaCamera = View("Showroom", new Vector3(16, 0, 0), pitch: 0, distance: 12, RoomFov),

@@ -14,6 +14,8 @@ public static class Props
     public static SceneObject Node(string name, Transform? parent = null, Vector3 position = default, Vector3 eulerAngles = default) =>
         new(name, parent) { Layer = parent?.Object.Layer ?? Layer.Default, Transform = { LocalPosition = position, LocalEulerAngles = eulerAngles } };
 
+    public static Mesh MeshOf(Action<MeshBuilder> shapes) => new MeshBuilder().At(default, shapes).Build();
+
     public static MeshRenderer Model(
         string name, Transform? parent, Mesh mesh, Material? material = null, Vector3 position = default, Vector3 eulerAngles = default) =>
         Node(name, parent, position, eulerAngles).Add(new MeshRenderer { Mesh = mesh, Material = material ?? Matt });

@@ -13,7 +13,7 @@ public static class CatalogueScreen
     public static void Build(ScreenLayers layers, Transform moneyIcon)
     {
         var rows = Column(FurnitureWorkshopPanel.RowGap).With(column => column.Padding = new Insets(0, 60, 0, 30));
-        var make = ButtonOf(Tone.Go, 520, ButtonHeight, Picture(Icons.Cash, 80), Caption(""), Caption("UI_MAKE_ID"), Picture(Icons.ChevronRight, 56))
+        var make = ButtonOf(Tone.Go, 520, ButtonHeight, Caption(""), Picture(Icons.Cash, 80), Caption("UI_MAKE_ID"), Picture(Icons.ChevronRight, 56))
             .Named("Make");
         var video = ButtonOf(Tone.Video, 420, ButtonHeight, Picture(Icons.Video, 76), Caption("+1500"), Picture(Icons.Cash, 80))
             .Named("Money For Video");
@@ -71,7 +71,7 @@ public static class CatalogueScreen
         var cell = Plate(Color.White, CellSize.X, CellSize.Y, 34,
             Picture(null, 200, 226).At(Anchor.Top, 0, -22).Into(out var picture),
             bar.At(Anchor.Bottom, 0, 22).With(new ProgressBar()),
-            Picture(Icons.Lock, 110).Tinted(Color.White).Into(out var padlock),
+            Picture(Icons.Lock, 110).Tinted(Palette.SoftInk.WithAlpha(0.6f)).Into(out var padlock),
             SelectionFrame().Holding(CheckMark()).Named(FurnitureWorkshopPanel.MarkerName).Hidden());
 
         var item = cell.Named("Item").Object.Add(new WorkshopItem { mLock = padlock.Object, tool = picture });

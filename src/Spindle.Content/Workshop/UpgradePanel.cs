@@ -4,7 +4,7 @@ namespace Spindle.Content;
 public static class UpgradePanel
 {
     private const int Cases = WorkShopIncrementalManager.c_WORKSHOP_LEVEL_STEP;
-    private const float CaseWidth = 34, CaseHeight = 30, CaseGap = 6;
+    private const float CaseWidth = 32, CaseHeight = 30, CaseGap = 6;
     private const float UpgradeWidth = 520;
 
     /// <summary>Green of its own, since the panel tints it white to show that it can be bought.</summary>
@@ -43,7 +43,7 @@ public static class UpgradePanel
 
         // At the top level the way ahead is hidden, and with it the empty cases, which leaves the golden ones showing.
         var ahead = Group("Ahead", CaseRow(DarkCase), LevelBadge(Palette.Grey, out var next).Centered(Anchor.Right, -50));
-        var track = Box(580, 72,
+        var track = Box(560, 72,
             CaseRow(CaseGold),
             Picture(Icons.GoldCrown, 52).Centered(Anchor.Right, -50),
             ahead,
@@ -57,8 +57,8 @@ public static class UpgradePanel
             m_NextLevelText = next,
             m_NextLevelPanel = ahead.Object,
         });
-        return Panel(580, 184, Label("", 58).Sized(500, 76).At(Anchor.Top, 0, -14).Into(out rank), track.At(Anchor.Bottom, 0, 26))
-            .With(card => card.TakesPointer = false).Named("Rank").At(Anchor.Top, -14, -156);
+        return Panel(560, 172, Label("", 54).Sized(480, 72).At(Anchor.Top, 0, -12).Into(out rank), track.At(Anchor.Bottom, 0, 22))
+            .With(card => card.TakesPointer = false).Named("Rank").At(Anchor.Top, 0, -150);
     }
 
     private static Sprite CaseGold => field ??= CaseIn(Palette.Gold);
@@ -82,7 +82,7 @@ public static class UpgradePanel
 
     private static ZheZhao FirstUpgradeMask(Transform realButton)
     {
-        var hint = Card(760, Paragraph("UI_FIRST_UPGRADE_ID", width: 664, size: 50).Tinted(Palette.Ink));
+        var hint = Card(880, Paragraph("UI_FIRST_UPGRADE_ID", width: 784, size: 50).Tinted(Palette.Ink));
         var spot = Box(UpgradeWidth, ButtonHeight,
             Sunburst(900, Palette.Gold.WithAlpha(0.55f)),
             UpgradeButton("UI_UPGRADE_ID").Named("First Upgrade").Pulsing().Into(out var button),

@@ -11,7 +11,7 @@ internal sealed class WorkshopLeg : TourLeg
         Room("room-seaside", level: 7, cohort: "NewArt"),
         new("first-upgrade", game => game.Wait(1.5f)) { Setup = new() { Prepare = () => SavedItems.Money(50) } },
         new("rich-customer", MeetRichCustomer) { Setup = At(level: 9) },
-        new("catalogue", game => game.Player.OpenCatalogue().MarkItem(12).Wait(0.5f)) { Setup = At(level: 4) },
+        new("catalogue", game => game.Player.OpenCatalogue().MarkItem(9).Wait(0.5f)) { Setup = At(level: 4) },
     ];
 
     private static TourStop Room(string name, int level, string? cohort = null) =>

@@ -17,9 +17,9 @@ public sealed class Character(string name, Action<MeshBuilder> hair, Action<Mesh
     /// <summary>The beard that the character may have grown.</summary>
     public Func<Mesh>? Beard { get; init; }
 
-    public Mesh Hair => field ??= Anatomy.Model(mesh => hair(Anatomy.Brows(mesh)));
+    public Mesh Hair => field ??= Props.MeshOf(mesh => hair(Anatomy.Brows(mesh)));
 
-    public Mesh Headwear => field ??= Anatomy.Model(headwear);
+    public Mesh Headwear => field ??= Props.MeshOf(headwear);
 
-    public Mesh Outfit => field ??= Anatomy.Model(outfit);
+    public Mesh Outfit => field ??= Props.MeshOf(outfit);
 }

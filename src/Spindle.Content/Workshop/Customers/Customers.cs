@@ -20,11 +20,11 @@ public static class Customers
 
     public static void Build() => Props.Node("Customers").Add(new ClientManager
     {
-        m_BaseClientPos = new Vector3(0, Room.FloorY, 3.3f),
-        m_FinalDestination = Props.Node("Way Out", position: new Vector3(-7.5f, Room.FloorY, 3.3f)).Transform,
+        m_BaseClientPos = new Vector3(0, Room.FloorY, 3.1f),
+        m_FinalDestination = Props.Node("Way Out", position: new Vector3(-7.5f, Room.FloorY, 3.1f)).Transform,
         m_ClientSpawnCountAtStart = Count,
-        m_ClientGap = 1.25f,
-        m_XpositionMax = 2.6f,
+        m_ClientGap = 1.4f,
+        m_XpositionMax = 3,
         m_ClientCharacterData = new ClientCharacterData { m_Characters = [.. Characters.All.Select(Template)] },
         m_ColorCharacterData = Colors,
         m_ClientPool = new PoolObject(() => Props.Node("Customer").With(new Client()), "Client", Count),

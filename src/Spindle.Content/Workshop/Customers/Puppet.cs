@@ -3,9 +3,9 @@ namespace Spindle.Content;
 /// <summary>A character put together as a jointed toy, with all the ways it moves. Each clip is a pose for a share of its time.</summary>
 public sealed class Puppet
 {
-    private const float Scale = 1.08f;
+    private const float Scale = 1;
     private const float HipHeight = 1.62f;
-    private const float BubbleHeight = 6.75f;
+    private const float BubbleHeight = 6.55f;
     private const float Fade = 0.2f;
 
     /// <summary>Hanging arms stand this many degrees off the body.</summary>

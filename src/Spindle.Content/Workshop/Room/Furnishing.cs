@@ -11,25 +11,15 @@ public sealed record Furnishing(Action<MeshBuilder> Model, Vector3 Place, int Fr
     /// <summary>How many degrees it swings to either side, about its place.</summary>
     public float Swing { get; init; }
 
-    public Mesh Mesh
-    {
-        get
-        {
-            if (field is null)
-            {
-                var builder = new MeshBuilder();
-                Model(builder);
-                field = builder.Build(Model.Method.Name);
-            }
+    /// <summary>What swings would only throw a thin, restless one.</summary>
+    public bool CastsShadow => !IsFlat && Swing == 0;
 
-            return field;
-        }
-    }
+    public Mesh Mesh => field ??= Props.MeshOf(Model);
 
     public SceneObject Build(Transform room)
     {
         var piece = Props.Node(Model.Method.Name, room, Place).Hidden()
-            .With(new MeshRenderer { Material = RoomPiece.Whole, CastsShadow = !IsFlat })
+            .With(new MeshRenderer { Material = RoomPiece.Whole, CastsShadow = CastsShadow })
             .With(new RoomPiece { Furnishing = this });
         return Swing == 0 ? piece : piece.With(new Animator().AddState(nameof(Swing), SwingPeriod, Pose, loop: true));
 

@@ -28,7 +28,7 @@ public sealed class RoomPiece : Component
         {
             vec3 p = worldPosition;
             float ripple = sin(p.x * 2.3 + p.z * 1.1) * sin(p.y * 2.9 + p.z * 2.1) + 0.5 * sin(p.x * 5.7 - p.y * 4.3 + p.z * 3.7);
-            float height = clamp((p.y + p.z * 0.6 + ripple * 0.5 + 6.0) / 21.0, 0.001, 0.999);
+            float height = clamp((p.y + p.z * 0.6 + ripple * 0.5 + 6.5) / 22.0, 0.001, 0.999);
             float margin = mix(1.0 - height, height, {{Leaving}}) - {{WorkShopVisual.DissolveValue}};
             if (margin < 0.0)
                 discard;
@@ -56,7 +56,9 @@ public sealed class RoomPiece : Component
         if (model.Material == Whole)
             return;
 
-        model.Material.Shader = model.Material.GetFloat(WorkShopVisual.DissolveValue) > 0 ? Dissolving : Plain;
+        var dissolved = model.Material.GetFloat(WorkShopVisual.DissolveValue);
+        model.CastsShadow = Furnishing.CastsShadow && dissolved < 0.5f;
+        model.Material.Shader = dissolved > 0 ? Dissolving : Plain;
         model.Material.SetFloat(Leaving, WorkShopIncrementalManager.Instance.Level >= Furnishing.Until ? 1 : 0);
     }
 }

@@ -9,6 +9,7 @@ public sealed class RoomShell(RoomColors colors)
     private const float BeamY = 6.6f;
     private const float PostX = 5.35f;
     private const float DadoY = -0.5f;
+    private const float Sunlight = 0.45f;
 
     private static readonly Color Shade = new(0.74f, 0.6f, 0.54f);
 
@@ -132,12 +133,12 @@ public sealed class RoomShell(RoomColors colors)
         return swing > 0 ? color.Lighter(swing * 0.7f) : color.Darker(-swing);
     }
 
-    /// <summary>Walls darken towards the floor and the roof, which keeps the eye in the middle.</summary>
-    private static Color ShadeWall(Vector3 at, Color color) =>
-        Color.Lerp(color, color * Shade, Maths.SmoothStep(0.5f, -3.5f, at.Y) * 0.7f + Maths.SmoothStep(3, 11, at.Y) * 0.8f);
+    /// <summary>Walls glow a little, as if sunlit, and darken towards the floor and the roof to keep the eye in the middle.</summary>
+    private static Color ShadeWall(Vector3 at, Color color) => RoomPiece.Glowing(
+        Color.Lerp(color, color * Shade, Maths.SmoothStep(0.5f, -3.5f, at.Y) * 0.7f + Maths.SmoothStep(4, 13, at.Y) * 0.7f), Sunlight);
 
     private static Color ShadeFloor(Vector3 at, Color color) =>
-        Color.Lerp(color, color * Shade, Maths.SmoothStep(5, Room.WallZ, at.Z) * 0.7f + Maths.SmoothStep(1, -5, at.Z) * 0.6f);
+        Color.Lerp(color, color * Shade, Maths.SmoothStep(5, Room.WallZ, at.Z) * 0.7f + Maths.SmoothStep(1, -6, at.Z) * 0.35f);
 
     private static void Floorboards(MeshBuilder mesh, float width, float length, Func<int, Color> colorOf) => mesh.Tinted(ShadeFloor, floor =>
     {

@@ -45,7 +45,7 @@ public sealed class WallFittings(RoomColors colors)
         }
     }
 
-    public void Curtains(MeshBuilder mesh) => HangCurtains(mesh, top: 1.8f, length: 3.1f, colors.Cloth.Lighter(0.12f), colors.Timber);
+    public void Curtains(MeshBuilder mesh) => HangCurtains(mesh, top: 1.62f, length: 2.95f, colors.Cloth.Lighter(0.12f), colors.Timber);
 
     public void Drapes(MeshBuilder mesh) => HangCurtains(mesh, top: 2.9f, length: 5.6f, colors.Cloth.Darker(0.12f), Palette.Gold);
 
@@ -98,7 +98,7 @@ public sealed class WallFittings(RoomColors colors)
             side.At(new(0, 0, from.Z), flag => flag.Slab([(from.X, from.Y), tip, (to.X, to.Y)], 0.01f, color));
         }
 
-        static Vector3 OnCord(float flag) => new(flag * 0.72f, 7.9f - 0.75f * MathF.Sin(flag / Flags * MathF.PI), -1);
+        static Vector3 OnCord(float flag) => new(flag * 0.72f, 7.3f - 0.75f * MathF.Sin(flag / Flags * MathF.PI), -1);
     });
 
     public void Bulb(MeshBuilder mesh) => mesh
@@ -106,20 +106,20 @@ public sealed class WallFittings(RoomColors colors)
         .Cylinder(new(0, -5.55f, 0), new(0, -5.85f, 0), 0.1f, Figures.Iron, 8)
         .Sphere(new(0, -6.05f, 0), new Vector3(0.24f, 0.28f, 0.24f), Figures.LampLight, 10);
 
-    public void Lamps(MeshBuilder mesh) => mesh.Mirrored(side => side.At(new(LampX - 0.45f, -5.75f, 0), lamp => lamp
+    public void Lamps(MeshBuilder mesh) => mesh.Mirrored(side => side.At(new(LampX - 0.45f, -5.55f, 0), lamp => lamp
         .Cylinder(default, new(0, 6, 0), 0.025f, Figures.Iron, 4)
         .Lathe([.. Shapes.Arc(0, 0, 0.55f, 0, 75, 4), (0.1f, 0.72f), (0, 0.72f)], colors.Paint, 14)
         .Lathe([(0.55f, -0.06f), (0.59f, -0.02f), (0.55f, 0.04f)], Palette.Cream, 14)
         .Sphere(new(0, -0.1f, 0), 0.27f, Figures.LampLight, 10)));
 
-    public void Chandeliers(MeshBuilder mesh) => mesh.Mirrored(side => side.At(new(LampX, -5.6f, 0), chandelier =>
+    public void Chandeliers(MeshBuilder mesh) => mesh.Mirrored(side => side.At(new(LampX, -5.5f, 0), Quaternion.Identity, new(1.2f), chandelier =>
     {
-        var gold = RoomPiece.Glowing(Palette.Gold, 0.25f);
+        var gold = RoomPiece.Glowing(Palette.Accent.Lighter(0.2f), 0.4f);
         chandelier.Lathe([(0, -0.45f), (0.2f, -0.1f), (0.06f, 0.2f), (0.14f, 0.6f), (0.035f, 0.85f), (0.035f, 6)], gold, 8);
         for (var i = 0; i < 5; i++)
         {
             chandelier.At(default, new(0, i * 72 + 18, 0), arm => arm
-                .Tube([new(0, 0, 0), new(0.35f, -0.22f, 0), new(0.65f, -0.14f, 0), new(0.75f, 0.1f, 0)], 0.045f, gold, 4)
+                .Tube([new(0, 0, 0), new(0.35f, -0.22f, 0), new(0.65f, -0.14f, 0), new(0.75f, 0.1f, 0)], 0.06f, gold, 4)
                 .Lathe(new(0.75f, 0.08f, 0), Vector3.UnitY, [(0.06f, 0), (0.06f, 0.3f)], Palette.Cream, 5)
                 .Sphere(new(0.75f, 0.5f, 0), new Vector3(0.11f, 0.18f, 0.11f), Figures.LampLight, 6));
         }
