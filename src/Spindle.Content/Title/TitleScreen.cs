@@ -5,7 +5,7 @@ namespace Spindle.Content;
 /// <summary>The loading screen, with its two splashes: the usual one, and the one with advice that one store channel asks for.</summary>
 internal static class TitleScreen
 {
-    private const string Advice = "适度游戏，注意休息\nPlay in moderation, and take a break now and then";
+    private const string Advice = "适度游戏，注意休息\nPlay in moderation, and take breaks";
 
     public static void Build()
     {

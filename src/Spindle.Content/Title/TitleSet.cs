@@ -69,7 +69,8 @@ internal static class TitleSet
     {
         Color chrome = Color.Hex(0xc9d3d9);
         var mesh = new MeshBuilder();
-        mesh.At(new Vector3(-Outline.Length / 2, 0, 0), new Vector3(0, 0, -90), turned => piece.AddTo(turned, rings: 56, segments: 28));
+        mesh.Tinted(FreshWood, wood => wood.At(
+            new Vector3(-Outline.Length / 2, 0, 0), new Vector3(0, 0, -90), turned => piece.AddTo(turned, rings: 80, segments: 24)));
         mesh.Box(new Vector3(0, BenchTop + 0.07f, 0), new Vector3(2.7f, 0.14f, 0.8f), Palette.Steel, 0.05f);
         mesh.Mirrored(side => side
             .Box(new Vector3(1.12f, -0.22f, 0), new Vector3(0.36f, 1.08f, 0.62f), Palette.Red, 0.08f)
@@ -87,6 +88,10 @@ internal static class TitleSet
 
         return mesh.Build();
     }
+
+    /// <summary>The growth rings come to light by how deep the chisel went.</summary>
+    private static Color FreshWood(Vector3 point, Color painted) =>
+        Color.Lerp(Palette.Wood.Lighter(0.25f), Color.Hex(0xd08f4c), 0.5f + 0.5f * MathF.Sin(point.WithX(0).Length() * 60));
 
     private static Mesh Log()
     {
