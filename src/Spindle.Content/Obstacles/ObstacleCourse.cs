@@ -31,6 +31,12 @@ internal static class ObstacleCourse
         new([new(0, 60), new(100, 200)]),
     ];
 
+    private static Sprite BrokenRing => field ??= Icons.Icon(canvas =>
+    {
+        canvas.Stroke(Pen.Circle(50, 50, 34), Color.White, 16);
+        canvas.Erase(crack => crack.Stroke("M74 2L50 42L62 52L28 98", Color.White, 13));
+    });
+
     /// <summary>The manager is in every level, as it counts them in every cohort; the rest only where it can be met.</summary>
     public static void Build(ScreenLayers layers, GameOptions options)
     {
@@ -92,7 +98,12 @@ internal static class ObstacleCourse
 
     private static UiRect RemoveButton()
     {
-        UiButton button = VideoButton("UI_REMOVE_RING_ID", width: 400).Named("RemoveRing").At(Anchor.BottomLeft, Edge, 480);
+        UiButton button = ButtonOf(
+                Tone.Video,
+                250,
+                190,
+                Column(4, Row(14, Picture(Icons.Video, 76), Picture(BrokenRing, 76)), Caption("UI_REMOVE_RING_ID", 38).Sized(214, 52)))
+            .Named("RemoveRing").At(Anchor.TopRight, -Edge, -276);
         return Group("RingOffer", button).With(new RemoveObstacleButton { RVbutton = button });
     }
 

@@ -24,6 +24,9 @@ public static class ResultScreen
         button.Named("Collect").Centered(Anchor.Bottom, 0, 156).PoppingIn().With(new ResultButtonLook());
 
         var content = Group("Result", card.At(Anchor.Bottom, 0, 290).PoppingIn(), button).Hidden();
+        if (LevelServices.ChannelHas(YuansRect.PanelTag))
+            MakeRoomForNativeAd(card.Rect(), button.Rect());
+
         Group("Results", content, Celebration()).Under(layers.Panels).Add(new FinalMenu
         {
             content = content.Object,
@@ -36,6 +39,14 @@ public static class ResultScreen
             mRVButton = button.Object,
             countMoneyTime = CountTime,
         });
+    }
+
+    /// <summary>The channel lays its ad over the card's usual place: the card moves above it and the button below.</summary>
+    private static void MakeRoomForNativeAd(UiRect card, UiRect button)
+    {
+        const float adTop = 0.4f;
+        card.Pin(new Vector2(0.5f, adTop), Anchor.Bottom, new Vector2(0, Gap));
+        button.Sized(button.Width, 146).Centered(Anchor.Bottom, 0, 88);
     }
 
     private static UiRect Celebration()

@@ -29,6 +29,9 @@ internal static class LevelServices
         AddIntegration(layers);
     }
 
+    /// <summary>Whether the store channel ever shows an ad at a placement, so that a screen has to leave room for it.</summary>
+    public static bool ChannelHas(string placement) => ADManager.Instance.mInterface.IsAdTypeExist(placement);
+
     private static UiButton MoreGamesButton()
     {
         var hide = new ButtonHide();

@@ -95,7 +95,7 @@ public sealed partial class Player
 
     private Player PlayPhase() => Phase switch
     {
-        GameState.TURNING => Carve().Continue(),
+        GameState.TURNING => GetRidOfTheRing().Carve().Continue(),
         GameState.SMOOTHING => Sponge().Continue(),
         GameState.PAINTING => Paint().Continue(),
         GameState.STENCIL when StencilControl.IsStencilArtAB => Reveal().WaitOutAds(),

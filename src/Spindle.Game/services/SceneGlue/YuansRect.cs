@@ -3,6 +3,8 @@ namespace Spindle.Services;
 /// <summary>Opens and closes the channel's native ad in the rectangle that a panel leaves for it.</summary>
 public sealed class YuansRect : Component
 {
+    public const string PanelTag = "load_msg";
+
     private const float HeightPerWidth = 0.56f;
 
     public readonly Dictionary<PanelType, YuansData> DataDic = new()
@@ -28,7 +30,7 @@ public sealed class YuansRect : Component
             CloseYansAd();
         }
 
-        mADName = type == PanelType.TxPanel ? "tx_msg" : "load_msg";
+        mADName = type == PanelType.TxPanel ? "tx_msg" : PanelTag;
         if (!DataDic.TryGetValue(type, out var data))
         {
             return;

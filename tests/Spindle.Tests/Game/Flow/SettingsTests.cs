@@ -67,15 +67,15 @@ public class SettingsTests
     {
         var vibrator = new RecordingVibrator();
         using var game = TestGame.Start(new TestSetup { Prepare = vibrator.Attach });
-//X        game.Player.AcceptOrder();
+        game.Player.AcceptOrder();
 
         float start = Time.Now;
-//X        game.Player.Carve();
+        game.Player.Carve();
         Assert.InRange(vibrator.Played.Count(played => played.EndsWith("0 40")), 1, (Time.Now - start) * 20);
 
         game.Player.FlipSetting("Haptics");
         vibrator.Played.Clear();
-//X        game.Player.Overcut();
+        game.Player.Overcut();
         Assert.DoesNotContain(vibrator.Played, played => !played.EndsWith("255"));
     }
 

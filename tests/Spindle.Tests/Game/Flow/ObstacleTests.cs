@@ -1,0 +1,88 @@
+using Obstacles;
+using Spindle.Channel;
+
+namespace Spindle.Tests;
+
+public class ObstacleTests
+{
+    [Theory]
+    [InlineData("Obstacles", 0, "...o..o")]
+    [InlineData(null, 6, "....")]
+    public void The_cohort_meets_a_ring_after_every_three_finished_levels_from_level_six(string? cohort, int level, string rings)
+    {
+        using var game = TestGame.Start(new TestSetup { Cohort = cohort, Prepare = () => Preferences.SetInt("Level", level) });
+
+        string met = "";
+        while (met.Length < rings.Length)
+        {
+            met += Player.Ring is null ? '.' : 'o';
+            game.Player.PlayLevel();
+        }
+
+        Assert.Equal(rings, met);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hit_stops_the_level_until_a_video_is_watched_to_its_end(bool spinning)
+    {
+        using var game = TestGame.Start(ObstacleLeg.RingLevel);
+        Player player = spinning ? ObstacleLeg.With<RotatingObstacle>(game) : ObstacleLeg.With<MovingObstacle>(game);
+        player.AcceptOrder().RunIntoTheRing();
+        Matrix4x4 whenHit = Player.Ring!.Transform.LocalToWorld;
+
+        player.Tap("GameOver/Revive").CancelVideo().Wait(1);
+        Assert.Equal(whenHit, Player.Ring.Transform.LocalToWorld);
+
+        player.Tap("GameOver/Revive").WatchVideo().Wait(6);
+        Assert.NotEqual(whenHit, Player.Ring.Transform.LocalToWorld);
+        Assert.False(Player.Sees("GameOver"));
+        Assert.Equal(
+            ["RVStart", "RVCancelled", "RVStart", "RVWatched"],
+            game.Lines.Where(line => line.EndsWith("RVType=RVRevive")).Select(line => line.Split(' ')[1]));
+    }
+
+    [Fact]
+    public void A_player_with_no_video_gets_out_by_restarting()
+    {
+        using var game = TestGame.Start(ObstacleLeg.RingLevel with { Ads = AdMode.None });
+
+        game.Player.AcceptOrder().RunIntoTheRing();
+        Assert.False(Player.Sees("GameOver/Revive") || Player.Sees("RemoveRing"));
+        game.Player.Tap("GameOver/Restart").Wait(1).PlayLevel();
+
+        Assert.Equal(8, GameManager.SavedLevel);
+    }
+
+    [Fact]
+    public void The_ring_shatters_when_the_smoothing_begins()
+    {
+        using var game = TestGame.Start(ObstacleLeg.RingLevel);
+
+        game.Player.AcceptOrder().Tap("Continue");
+
+        Assert.Null(Player.Ring);
+        Assert.False(Player.Sees("RemoveRing"));
+        Assert.NotEqual(0, ObstacleDestroyParticlesManager.Instance.particles.Particles.Length);
+    }
+
+    [Theory]
+    [InlineData(0, -0.6f, 45, 135, true)]
+    [InlineData(0.06f, -0.6f, 45, 135, true)] // the edge of the tool grazes the ring
+    [InlineData(0.07f, -0.6f, 45, 135, false)]
+    [InlineData(0, -0.68f, 45, 135, false)] // inside the ring by less than the margin
+    [InlineData(0, -0.6f, 85, 175, false)] // too near the arc's end
+    [InlineData(0, -0.6f, 225, 315, false)] // the arc is on the far side
+    public void A_tip_collides_only_well_inside_an_arc(float x, float z, float from, float to, bool collides)
+    {
+        using var run = new TestRun();
+        var holder = new SceneObject("Ring");
+        Obstacle ring = holder.Add(new Obstacle { meshFilter = holder.Add(new MeshRenderer()) });
+        ring.SetUp(Vector3.Zero, new Vector3(-90, 0, 90), [new Vector2(from, to)], new Vector3(0.7f, 0.1f, 0.7f));
+
+        CollisionCheckResult result = ring.CheckCollision(new Vector3(x, 0, z), width: 0.05f, errorMargin: 0.035f, angleErrorMargin: 10);
+
+        Assert.Equal(collides, result == CollisionCheckResult.COLLISION);
+    }
+}
