@@ -7,7 +7,7 @@ namespace Spindle.Content;
 internal static class ObstacleCourse
 {
     private const float RingRadius = 0.7f;
-    private const float RingWidth = 0.13f;
+    private const float RingWidth = 0.15f;
     private const float ShakeSeconds = 0.45f;
     private const float ShakeReach = 0.07f;
     private const float PopSeconds = 0.5f;
@@ -18,17 +18,18 @@ internal static class ObstacleCourse
         {
             float wave = sin(atan(localPosition.x, localPosition.z) * 14.0 + localPosition.y * 3.0);
             s.albedo = mix(tint.rgb, _StripeColor.rgb, smoothstep(-0.12, 0.12, wave));
-            s.gloss = 0.6;
+            s.albedo = mix(s.albedo, vec3(0.04, 0.07, 0.09), smoothstep(0.36, 0.41, abs(localPosition.y)));
+            s.gloss = 0.7;
         }
         """);
 
     // Every set leaves a gap of a second or more, and no arc passes 360 degrees, where the collision test would lose it.
     private static PredefinedCircle[] ArcSets =>
     [
-        new([new(0, 180)]),
-        new([new(0, 130)]),
-        new([new(0, 80), new(180, 260)]),
-        new([new(0, 60), new(100, 200)]),
+        new([new(0, 220)]),
+        new([new(0, 90), new(180, 270)]),
+        new([new(0, 70), new(100, 230)]),
+        new([new(0, 50), new(120, 170), new(240, 290)]),
     ];
 
     private static Sprite BrokenRing => field ??= Icons.Icon(canvas =>
@@ -40,7 +41,7 @@ internal static class ObstacleCourse
     /// <summary>The manager is in every level, as it counts them in every cohort; the rest only where it can be met.</summary>
     public static void Build(ScreenLayers layers, GameOptions options)
     {
-        Obstacle sliding = Ring("Sliding Ring", Palette.Red, Palette.Cream), spinning = Ring("Spinning Ring", Palette.Gold, Palette.Ink);
+        Obstacle sliding = Ring("Sliding Ring", Palette.Red, Palette.Cream), spinning = Ring("Spinning Ring", Palette.Gold, Palette.Red);
         sliding.Object.Add(new MovingObstacle { obstacle = sliding, movementCurve = Curve.Smooth((0, 0), (1, 1)), speed = 0.4f });
         spinning.Object.Add(new RotatingObstacle { obstacle = spinning });
         Props.Node("Obstacles").Add(new ObstacleManager { movingObstacle = sliding, rotatingObstacle = spinning, predefinedSegments = ArcSets });

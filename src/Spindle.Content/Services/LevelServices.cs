@@ -10,7 +10,7 @@ internal static class LevelServices
     private const float MusicVolume = 0.55f;
     private const float BannerShare = 0.06f;
 
-    private static bool HasBanner => ADManager.Instance.mInterface.IsAdTypeExist(ADManager.BannerTag);
+    private static bool HasBanner => ChannelHas(ADManager.BannerTag);
 
     /// <summary>A group for a full page, which ends above the banner if the channel has one.</summary>
     public static UiRect AboveBanner(params ReadOnlySpan<ISceneEntity> children) =>
@@ -24,19 +24,14 @@ internal static class LevelServices
         sound.Add(new SoundManager { m_AudioSource = music }).With(new SoundSetting()).With(new MusicBookmark { Source = music });
         Props.Node("Haptics").Add(new VibrationManager());
 
-        layers.Menu.Holding(MoreGamesButton().At(Anchor.Left, Edge, -170), CrossPromotion());
-        layers.Menu.Holding(Headline("", 28).Named("Cohort").With(new CohortText()).At(Anchor.BottomLeft, 16, 8));
+        var moreGames = new ButtonHide();
+        MenuShortcut.Add(layers, "MoreGames", Icons.Games, row: -1, moreGames.OpenMoreGame).With(moreGames);
+        layers.Menu.Holding(CrossPromotion(), Headline("", 28).Named("Cohort").With(new CohortText()).At(Anchor.BottomLeft, 16, 8));
         AddIntegration(layers);
     }
 
     /// <summary>Whether the store channel ever shows an ad at a placement, so that a screen has to leave room for it.</summary>
     public static bool ChannelHas(string placement) => ADManager.Instance.mInterface.IsAdTypeExist(placement);
-
-    private static UiButton MoreGamesButton()
-    {
-        var hide = new ButtonHide();
-        return IconButton(Tone.Accent, Icons.Games, hide.OpenMoreGame).Named("MoreGames").With(hide);
-    }
 
     private static UiRect CrossPromotion() => Group(
             nameof(CrossPromotion),
