@@ -63,9 +63,12 @@ public class SceneGlueTests
     {
         Rect[] ads = [.. Player.Widgets("Banner").Concat(Player.Widgets("NativeAd")).Select(ad => ad.ScreenRect)];
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        var covered = Scene.FindAll<UiControl>().Where(control =>
-            control.TakesInput && screen.Contains(control.Rect().ScreenRect.Center) && ads.Any(control.Rect().ScreenRect.Overlaps));
 
-        Assert.Empty(covered.Select(control => control.Object.ToString()));
+        // A control in a list can only be seen through the list's window.
+        var covered = Scene.FindAll<UiControl>().Where(control => control.TakesInput)
+            .Select(control => control.Object.GetInParents<UiMask>()?.Rect() ?? control.Rect())
+            .Where(widget => screen.Contains(widget.ScreenRect.Center) && ads.Any(widget.ScreenRect.Overlaps));
+
+        Assert.Empty(covered.Select(widget => widget.Object.ToString()));
     }
 }
