@@ -8,13 +8,17 @@ internal sealed class AdSlots
     /// <summary>The share of the screen's height that the banner takes.</summary>
     private const float BannerShare = 0.06f;
 
+    /// <summary>In design units. A wide window asks for a taller rectangle than its controls leave free.</summary>
+    private static readonly Vector2 LargestNativeAd = new(850, 476);
+
     private readonly Dictionary<string, SceneObject> open = [];
 
     public void OpenBanner(string tag) => Open(tag, canvas =>
     {
         var banner = Box(canvas, "Banner", null, Slate);
         banner.TakesPointer = true;
-        Span(banner.Rect(), Vector2.Zero, new Vector2(1, BannerShare));
+        banner.Rect().Stretch();
+        banner.Rect().AnchorMax = new Vector2(1, BannerShare);
         Picture(banner.Rect(), Badge, Color.White, new Vector2(-350, 0), 76);
         Label(banner.Rect(), "示例横幅广告 · Placeholder banner", 40, Cream, new Vector2(50, 0), new Vector2(680, 80));
     });
@@ -23,7 +27,8 @@ internal sealed class AdSlots
     {
         var panel = Box(canvas, "NativeAd", Rounded, Slate);
         panel.TakesPointer = true;
-        Span(panel.Rect(), screenRect.Min / Screen.Size, screenRect.Max / Screen.Size);
+        panel.Rect().Size = Vector2.Min(screenRect.Size / UiCanvas.Scale, LargestNativeAd);
+        panel.Rect().Pin(new Vector2(screenRect.Center.X, screenRect.Max.Y) / Screen.Size, Anchor.Top, Vector2.Zero);
         Picture(panel.Rect(), Badge, Color.White, new Vector2(0, 70), 170);
         Label(panel.Rect(), "示例原生广告", 52, Cream, new Vector2(0, -70), new Vector2(700, 70));
         Label(panel.Rect(), "Placeholder native ad", 40, Mist, new Vector2(0, -135), new Vector2(700, 60));
@@ -35,12 +40,6 @@ internal sealed class AdSlots
         {
             ad.Destroy();
         }
-    }
-
-    private static void Span(UiRect rect, Vector2 min, Vector2 max)
-    {
-        rect.Stretch();
-        (rect.AnchorMin, rect.AnchorMax) = (min, max);
     }
 
     private void Open(string tag, Action<UiRect> draw)
