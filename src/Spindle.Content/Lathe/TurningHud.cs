@@ -24,7 +24,11 @@ public static class TurningHud
     {
         // The order's upright picture is turned to lie as the blank does.
         var minimap = Panel(380, 270, Picture(null, 212, 318).Into(out var minimapShape).Turned(90))
-            .Named("Minimap").Centered(Anchor.Top, 0, -330).PoppingIn().Hidden().Under(hud);
+            .Named("Minimap").Centered(Anchor.Top, 0, -330).PoppingIn().Hidden();
+
+        // Until then the customer's bubble is in its place, showing the same.
+        var top = Group("Top", minimap).Hidden().Under(hud);
+        hud.With(new WhenPlayStarts(() => top.Object.Active = true));
 
         var ordered = Picture(null, 128, 192).Holding(Headline("UI_ORDERED_ID", 34).Sized(200, 50).Centered(Anchor.Bottom, 0, -30))
             .Named("Ordered").Centered(Anchor.TopLeft, 125, -330).PoppingIn().Hidden().Under(panels);

@@ -32,20 +32,11 @@ public static class ToolRack
         });
 
         // A drag that begins on the start menu must not carve, so the tool is handed over with the order.
-        rack.Add(new AvatarManagersControl { avatarsManager = [chisels, sponges], swapAnim = swap, Enabled = false });
-        rack.Add(new ToolHandover());
+        var control = rack.Add(new AvatarManagersControl { avatarsManager = [chisels, sponges], swapAnim = swap, Enabled = false });
+        rack.Add(new WhenPlayStarts(() => control.Enabled = true));
         ToolArm.Build(rack.Transform);
     }
 
     private static Template<Avatar>[] Templates(int count, Func<int, Avatar> build) =>
         [.. Enumerable.Range(0, count).Select(index => (Template<Avatar>)(() => build(index)))];
-
-    private sealed class ToolHandover : Component
-    {
-        protected override void Wake() => OrderFormPanel.StartPlay += HandOver;
-
-        protected override void OnDestroyed() => OrderFormPanel.StartPlay -= HandOver;
-
-        private void HandOver() => Require<AvatarManagersControl>().Enabled = true;
-    }
 }

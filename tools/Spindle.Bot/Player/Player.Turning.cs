@@ -13,6 +13,8 @@ public sealed partial class Player
 
     private static AvatarMovement Tool => AvatarManagersControl.Instance.activeManager.Avatar.movement;
 
+    private static float ToolDepth => Tool.head.WorldScale.Y;
+
     private static Outline Ordered => Furniture.Of(GameManager.Instance.CurrentSprite).Outline;
 
     /// <summary>Carves along the guide in one pass from the left.</summary>
@@ -21,26 +23,24 @@ public sealed partial class Player
     /// <param name="keepHolding">Stops in mid-cut, with the chips still flying.</param>
     public Player Carve(float share = 1, float tooDeep = 0, bool keepHolding = false)
     {
-        TakeTool().Steer(Tool.HeadPosition.X, ClearOfTheBlank).Steer(-PastTheEnd, ClearOfTheBlank);
+        Approach(-PastTheEnd);
         for (var x = -PastTheEnd; x <= Maths.Lerp(-PastTheEnd, PastTheEnd, share); x += CarvingStride)
             Steer(x, tooDeep - ReachWithoutOvercut(x), stride: 2 * CarvingStride, tolerance: CarvingStride / 2);
-        return keepHolding ? this : Steer(Tool.HeadPosition.X, ClearOfTheBlank).Release();
+        return keepHolding ? this : BackOff().Release();
     }
 
     /// <summary>Carves a stretch well inside the guide, though not through.</summary>
     public Player Overcut(float from = -0.15f, float to = 0.15f, bool keepHolding = false)
     {
         const float Core = 0.03f;
-        var z = -Core - TakeTool().ToolDepth;
-        Steer(from, ClearOfTheBlank).Steer(from, z).Steer(to, z, stride: 3 * FreeStride);
-        return keepHolding ? this : Steer(to, ClearOfTheBlank).Release();
+        Approach(from).Steer(from, -Core - ToolDepth).Steer(to, -Core - ToolDepth, stride: 3 * FreeStride);
+        return keepHolding ? this : BackOff().Release();
     }
 
     /// <summary>Plunges to the axis, so that the nearer end falls off.</summary>
-    public Player CutThrough(float x) => TakeTool().Steer(x, ClearOfTheBlank).Steer(x, -ToolDepth, tolerance: 0.0005f).Release();
+    public Player CutThrough(float x) => Approach(x).Steer(x, -ToolDepth, tolerance: 0.0005f).Release();
 
-    public Player CutEverythingAway() => TakeTool()
-        .Steer(-PastTheEnd, ClearOfTheBlank)
+    public Player CutEverythingAway() => Approach(-PastTheEnd)
         .Steer(-PastTheEnd, -ToolDepth, tolerance: 0.0005f)
         .Steer(PastTheEnd, -ToolDepth, stride: 3 * FreeStride)
         .Release();
@@ -49,7 +49,7 @@ public sealed partial class Player
     public Player Sponge(float share = 1, bool keepHolding = false)
     {
         const float Stride = 0.025f;
-        TakeTool().Steer(-BlankEnd, ClearOfTheBlank);
+        Approach(-BlankEnd);
         for (var x = -BlankEnd; x <= Maths.Lerp(-BlankEnd, BlankEnd, share); x += Stride)
             Nudge(new Vector2(Stride, 2 * Stride));
         return keepHolding ? this : Release();
@@ -80,10 +80,12 @@ public sealed partial class Player
         return Regrip();
     }
 
-    private float ToolDepth => Tool.head.WorldScale.Y;
+    private Player BackOff() => Steer(Tool.HeadPosition.X, ClearOfTheBlank);
+
+    private Player Approach(float x) => TakeTool().BackOff().Steer(x, ClearOfTheBlank);
 
     /// <summary>How far from the axis the head must stay at <paramref name="x"/> for the whole edge to clear the outline.</summary>
-    private float ReachWithoutOvercut(float x)
+    private static float ReachWithoutOvercut(float x)
     {
         const int Samples = 16;
         var (outline, reach) = (Ordered, 0f);

@@ -18,7 +18,7 @@ public static class Customers
         ],
     };
 
-    public static void Build() => Props.Node("Customers").Add(new ClientManager
+    public static void Build() => Props.Node("Customers").With(new WhenPlayStarts(TakeShadowsOffTheBench)).Add(new ClientManager
     {
         m_BaseClientPos = new Vector3(0, Room.FloorY, 3.1f),
         m_FinalDestination = Props.Node("Way Out", position: new Vector3(-7.5f, Room.FloorY, 3.1f)).Transform,
@@ -29,6 +29,13 @@ public static class Customers
         m_ColorCharacterData = Colors,
         m_ClientPool = new PoolObject(() => Props.Node("Customer").With(new Client()), "Client", Count),
     });
+
+    /// <summary>At the lathe the light comes from behind them, and with them out of view their shadows would be smudges.</summary>
+    private static void TakeShadowsOffTheBench()
+    {
+        foreach (var part in Scene.FindAll<ClientVisual>().SelectMany(customer => customer.Object.GetAllInChildren<MeshRenderer>()))
+            part.CastsShadow = false;
+    }
 
     private static Template<ClientVisual> Template(Character character) => () => new Puppet(character).Visual;
 
