@@ -12,6 +12,7 @@ public static class SpindleGame
         BinaryPrefs.RunOnStart();
         Inventory.RegisterAssets();
         ShopCatalogue.RegisterAssets();
+        ShapePacks.RegisterAssets();
         Scene.Define(() => BootScene.Build(options), () => GameScene.Build(options));
         Scene.Load(BootSceneIndex);
     }

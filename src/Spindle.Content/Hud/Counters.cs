@@ -34,12 +34,12 @@ public sealed record Counters(SceneObject Root, Transform MoneyIcon)
 
     private static SceneObject CutLabel()
     {
-        var label = Headline("", 62).Named("Cut Money");
+        var label = Headline("", 76).Named("Cut Money");
         return label.With(new CutterMoneyText
         {
             m_Text = label,
-            m_BaseMaterial = TextStyles.OutlinedIn(Palette.Go.Darker(0.45f)),
-            m_PerfectMaterial = TextStyles.OutlinedIn(Palette.Bark) with { Tint = Palette.Gold },
+            m_BaseMaterial = TextStyles.OutlinedIn(Palette.Go.Darker(0.6f)) with { Tint = Palette.Go.Lighter(0.6f) },
+            m_PerfectMaterial = TextStyles.OutlinedIn(Palette.Bark) with { Tint = Palette.Gold, OutlineWidth = 0.12f },
         }).Object;
     }
 }

@@ -39,6 +39,14 @@ public static class GameScene
         // The variants, each only for the players who get it.
         Bosses.Build(lathe, finalPose.Position);
         ObstacleCourse.Build(layers, options);
+        if (ABTestManager.Instance.TestingIncremental)
+        {
+            IdleUpgradePanel.Build(layers);
+            OfflineEarningsPopup.Build(layers, counters.MoneyIcon);
+        }
+
+        if (options.Has(Extras.Packs))
+            PackOffer.Build(layers);
         if (options.Has(Extras.Store))
             StoreScreen.Build(layers);
         if (options.Has(Extras.Stars))

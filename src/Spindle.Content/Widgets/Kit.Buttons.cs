@@ -29,8 +29,12 @@ public static partial class Kit
         IconButton(Tone.Danger, Icons.Close, onClick, 104).Centered(Anchor.TopRight, -26, -26);
 
     /// <summary>Bare words to press, for the choice that should not stand out.</summary>
-    public static UiButton TextButton(string caption, Action? onClick = null, float width = 480) =>
-        Box(width, 100, Label(caption).Tinted(Palette.SoftInk).Filling()).Named(caption).Pressable(onClick);
+    public static UiButton TextButton(string caption, Action? onClick = null, float width = 480)
+    {
+        var words = Label(caption).Tinted(Palette.SoftInk).Filling().Fading(out var group);
+        var button = Box(width, 100, words).Named(caption).Pressable(onClick);
+        return button.With(new UnavailableFade { Control = button, Group = group });
+    }
 
     /// <summary>A button with any content.</summary>
     public static UiButton ButtonOf(Tone tone, float width, float height, params ReadOnlySpan<ISceneEntity> content)

@@ -9,7 +9,7 @@ namespace Spindle.Content;
 /// </summary>
 public static partial class Icons
 {
-    private const int Pixels = 192;
+    private const int Pixels = 256;
 
     private static Color White => Color.White;
 

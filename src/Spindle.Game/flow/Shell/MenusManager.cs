@@ -79,7 +79,7 @@ public sealed class MenusManager : Singleton<MenusManager>
         OrderFormPanel.LoadSceneAnim = LoadSceneAnimation;
         GameManager.EventOnFinal += () => ChangeState(MenuState.EndGame);
         GameManager.EventOnMainMenu += OnMainMenu;
-        GameManager.EventOnNextLevel += CloseLevel;
+        GameManager.EventOnNextLevel += OnNextLevel;
         GameManager.EventOnRestartLevel += CloseLevel;
         WorkShopIncrementalManager.E_OnSetLevel += OnWorkshopLevelSet;
         WorkShopIncrementalManager.EventOnDissolve += OnWorkshopRebuilt;
@@ -106,6 +106,15 @@ public sealed class MenusManager : Singleton<MenusManager>
     {
         if (followsFinishedLevel)
             LaunchBlackFade(false);
+    }
+
+    private void OnNextLevel()
+    {
+        // Where the furniture comes in packs their manager ends the level, and a fade would cut its offer short.
+        if (PatternsManager.Instance.Exists())
+            ChangeState(MenuState.StartMenu);
+        else
+            CloseLevel();
     }
 
     private void CloseLevel()
