@@ -15,6 +15,7 @@ internal sealed class IdleAndPacksLeg : TourLeg
         Prepare = () =>
         {
             SavedItems.Money(900);
+            SavedWorkshop.Level(1);
             Preferences.SetInt(PatternsManager.c_PaternIconActive, 1);
         },
     };
@@ -32,6 +33,7 @@ internal sealed class IdleAndPacksLeg : TourLeg
     private static void Returning(TimeSpan away)
     {
         SavedItems.Money(480);
+        SavedWorkshop.Level(1);
         Preferences.SetString(IncrementalManager.LastPlayedKey, $"{Time.LocalNow - away:G}");
     }
 }

@@ -1,0 +1,91 @@
+using Spindle.Content;
+
+namespace Spindle.Tests;
+
+public sealed class IdleUpgradeTests
+{
+    private static double Money => Inventory.Money.currentAmount;
+
+    [Theory]
+    [InlineData(false, 200)]
+    [InlineData(true, 600)]
+    public void Ten_hours_away_are_paid_once(bool withVideo, double expected)
+    {
+        using var game = Start();
+        game.Relaunch(() => game.WallClockStart += TimeSpan.FromHours(10));
+
+        if (withVideo)
+            game.Player.Tap("Video Claim").CancelVideo().Tap("Video Claim").WatchVideo();
+        else
+            game.Player.Tap("Offline Earnings/Claim").Tap("Offline Earnings/Claim");
+        game.WaitUntil(() => Player.CanTap("Idle Upgrades/Buy"));
+        Assert.Equal(expected, Money);
+
+        game.Player.AcceptOrder().Tap("Restart").Wait(3);
+        Assert.False(Player.CanTap("Offline Earnings/Claim"));
+        Assert.Equal(expected, Money);
+    }
+
+    [Theory]
+    [InlineData("Incremental", 59)]
+    [InlineData("Incremental", -600)]
+    [InlineData(null, 600)]
+    public void A_short_break_a_clock_set_back_or_another_cohort_earns_nothing(string? cohort, int minutes)
+    {
+        using var game = TestGame.Start(new TestSetup { Cohort = cohort });
+
+        game.Relaunch(() => game.WallClockStart += TimeSpan.FromMinutes(minutes));
+        game.Wait(3);
+
+        Assert.False(Player.CanTap("Offline Earnings/Claim"));
+        Assert.Equal(cohort is not null, Player.CanTap("Idle Upgrades/Buy"));
+    }
+
+    [Fact]
+    public void The_chosen_stat_is_raised_only_while_the_money_lasts()
+    {
+        using var game = Start(money: 100);
+        game.Relaunch();
+
+        game.Player.Tap("Idle Upgrades/Speed").Tap("Idle Upgrades/Buy").Tap("Idle Upgrades/Buy").Wait(1).Tap("Idle Upgrades/Buy");
+
+        Assert.Equal((40, 1, 0), (Money, Preferences.GetInt("IncrementalTimerLevel"), Preferences.GetInt("IncrementalMoneyLevel")));
+        Assert.Equal(("Carving Reward", "x1.03"), (IncrementalView.Instance.m_TypeText.Text, IncrementalView.Instance.m_FactorText.Text));
+    }
+
+    [Fact]
+    public void Every_payment_for_cutting_reaches_the_balance()
+    {
+        using var game = Start();
+        var paid = 0;
+        CutterMoney.OnMoneyCut += (_, amount, _) => paid += amount;
+
+        game.Player.AcceptOrder().Carve().Wait(2);
+
+        Assert.True(paid > 0);
+        Assert.Equal(paid, Money);
+    }
+
+    [Fact]
+    public void After_three_levels_the_dearer_stat_is_offered_for_a_video()
+    {
+        using var game = Start();
+        for (var level = 0; level < 3; level++)
+            game.Player.AcceptOrder().Carve().SkipToTheEnd().Collect();
+        var before = Money;
+
+        game.Player.Tap("Idle Upgrades/Speed").Tap("Idle Upgrades/Buy").WatchVideo().Wait(1);
+
+        Assert.Equal((before, 1), (Money, Preferences.GetInt("IncrementalTimerLevel")));
+    }
+
+    private static TestGame Start(double money = 0) => TestGame.Start(new TestSetup
+    {
+        Cohort = "Incremental",
+        Prepare = () =>
+        {
+            SavedItems.Money(money);
+            SavedWorkshop.Level(1);
+        },
+    });
+}
