@@ -3,7 +3,7 @@ namespace Spindle.Content;
 /// <summary>The start menu's card of idle upgrades, with a tab for each above it.</summary>
 public static class IdleUpgradePanel
 {
-    private const float Width = 900, Height = 210, Bottom = 390;
+    private const float Width = 900, Height = 210, Bottom = 366;
     private const float RefusalSeconds = 0.4f;
 
     private static readonly Sprite Affordable = Plates.ButtonIn(Palette.Go), TooDear = Plates.ButtonIn(Palette.Grey);
