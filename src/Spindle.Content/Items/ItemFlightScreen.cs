@@ -11,7 +11,6 @@ public static class ItemFlightScreen
     public static void Build(ScreenLayers layers)
     {
         var popup = Popup("Item Flights", Card(880,
-            Ribbon("UI_REWARDS_ID"),
             Box(0, 20),
             Box(600, 400,
                 Sunburst(620, Palette.Gold),
@@ -21,6 +20,7 @@ public static class ItemFlightScreen
                 Button(Tone.Go, "+6", icon: Gem, width: 290).Named("Gems").Into(out var gems),
                 IconButton(Tone.Quiet, Icons.Undo, size: 148).Named("Clear").Into(out var clear)),
             Button(Tone.Accent, "UI_NEW_TOOL_ID", icon: Icons.Chisel, width: 780).Named("Offer").Into(out var offer),
+            Ribbon("UI_REWARDS_ID"),
             CloseButton().Named("Close").Into(out var close))).Hidden().Under(layers.Popups);
 
         var flights = Group("Flying Items").Under(popup);

@@ -8,6 +8,7 @@ public sealed class ShopCellLook : Component
     public required UiToggle Toggle { get; init; }
     public required UiImage Face { get; init; }
     public required UiOutline Rim { get; init; }
+    public required SceneObject Halo { get; init; }
     public required SceneObject Tick { get; init; }
     public required SceneObject Icon { get; init; }
 
@@ -15,7 +16,8 @@ public sealed class ShopCellLook : Component
     {
         var isLit = Transform.LocalScale.X > 1;
         Face.ColorOverride = isLit ? Palette.Gold : Icon.Active ? Face.Color.Lighter(OwnedLightness) : null;
-        Rim.Color = Toggle.IsOn ? Palette.Go : isLit ? Palette.Accent : Face.Color.Darker(0.08f);
+        Rim.Color = Toggle.IsOn ? Palette.Go : Face.Color.Darker(0.08f);
+        Halo.Active = isLit;
         Tick.Active = Toggle.IsOn;
     }
 }

@@ -40,10 +40,20 @@ public static class ShopPages
         var tile = Showroom.Tile(
             Picture(null, 0).Filling(26).Into(out var icon),
             Picture(null, 0).Filling(84).Into(out var placeholder),
+            SelectionFrame().Tinted(Palette.Accent).Filling(-8).Hidden().Into(out var halo),
             CheckMark().Hidden().Into(out var tick));
         var toggle = tile.Object.Add(new UiToggle());
         var rim = tile.Object.Add(new UiOutline());
-        tile.Object.Add(new ShopCellLook { Toggle = toggle, Face = tile, Rim = rim, Tick = tick.Object, Icon = icon.Object });
+        halo.BorderScale = 0.86f;
+        tile.Object.Add(new ShopCellLook
+        {
+            Toggle = toggle,
+            Face = tile,
+            Rim = rim,
+            Halo = halo.Object,
+            Tick = tick.Object,
+            Icon = icon.Object,
+        });
         return tile.Object.Add(new SkinVisual { backgroundImage = tile, skinIcon = icon, placeholderIcon = placeholder });
     }
 

@@ -19,11 +19,9 @@ public static class ShopScreen
         var bag = StateButton(IconButton(Tone.Accent, Icons.Bag, size: 136), MenuState.Shop).Named("Shop Button");
         bag.At(Anchor.Left, Edge).Fading(out var bagFade).With(new Window { m_Group = bagFade }).Under(layers.Menu);
 
-        // The view lets the pointer through while it fades in, and the second half of a double click would start the level.
-        var guard = Scrim().Tinted(Color.Clear).Hidden();
+        // Unguarded, the second half of a double click on the bag would start the level behind the shop.
         var view = View(catalogue);
-        view.OnShow += () => guard.Object.Active = true;
-        UiCanvas.Create("Shop", Showroom.Order).Holding(guard, view);
+        UiCanvas.Create("Shop", Showroom.Order).Holding(PointerGuard.Behind(view.m_Group), view);
     }
 
     private static ShopView View(ShopData catalogue)
@@ -40,7 +38,8 @@ public static class ShopScreen
             topBar,
             Showroom.Tabs([.. catalogue.categories.Select(category => Tab(category, tabCovers))]),
             Showroom.Sheet(
-                Row(Rule().Into(out var leftRule), Banner().Into(out var banner), Rule().Into(out var rightRule)).At(Anchor.Top, 0, -36),
+                Row(Rule().Into(out var leftRule), Banner().Into(out var banner), Rule().Into(out var rightRule))
+                    .At(Anchor.Top, 0, -36),
                 Pages().Into(out var pages),
                 Box(0, 0).Named("Dot Zone").At(Anchor.Bottom, 0, 266).Into(out var dots),
                 Showroom.Offers(price, bonus).Into(out var offers),

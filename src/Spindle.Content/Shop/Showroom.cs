@@ -44,13 +44,15 @@ public static class Showroom
         preview = Preview(ToolLength, ToolLength).At(Anchor.Center).Swaying(0, 10, 3);
         var tilt = Props.Node("Tilt", preview.Transform, eulerAngles: new Vector3(0, 0, ToolTilt));
         tilt.Transform.LocalScale = new Vector3(ToolLength);
-        turntable = new SceneObject("Turntable", tilt.Transform).Add(new RotateObject { speed = 60, rotateAxis = Vector3.UnitY }).Transform;
+        turntable = Props.Node("Turntable", tilt.Transform).Transform;
+        turntable.With(new RotateObject { speed = 60, rotateAxis = Vector3.UnitY });
 
         return Group(nameof(Stage),
                 Sunburst(1150, Color.White.WithAlpha(0.5f)),
                 Picture(Plates.Glow, 620).Tinted(Color.White.WithAlpha(0.6f)).At(Anchor.Center),
                 preview)
-            .Filling(new Insets(0, SheetHeight + TabHeight, 0, BarHeight));
+            .Filling(new Insets(0, SheetHeight + TabHeight, 0, BarHeight))
+            .With(new StageFit());
     }
 
     /// <summary>The tabs go before the sheet, which hides their lower corners.</summary>
@@ -65,7 +67,7 @@ public static class Showroom
         var tab = Plate(Palette.Cream, TabWidth, TabHeight * 1.5f, 48, Content(Label(caption, 54)), cover).Named(name);
         return tab.Object.Add(new UiButton());
 
-        LineLayout Content(UiText text) => Row(10, Picture(icon, 92), text).Sized(TabWidth - 50, TabHeight).At(Anchor.Top);
+        LineLayout Content(UiText text) => Row(18, Picture(icon, 92), text).Sized(TabWidth - 50, TabHeight).At(Anchor.Top);
     }
 
     public static UiImage Sheet(params ReadOnlySpan<ISceneEntity> children) =>

@@ -27,10 +27,8 @@ public static class StoreScreen
             Showroom.Sheet(
                 Grid(4, new Vector2(224), 26).Centered(Anchor.Top, 0, -420).Into(out var cells),
                 Showroom.Offers(
-                    Showroom.OfferButton(Tone.Go, 460, "UI_RANDOM_UNLOCK_ID",
-                        Picture(Icons.Cash, 72), Caption($"{UnlockPrice}", 60)).Named("Buy").Into(out var buy),
-                    Showroom.OfferButton(Tone.Video, 460, "UI_RANDOM_UNLOCK_ID",
-                        Picture(Icons.Video, 72), Caption("UI_FREE_ID", 60)).Named("Video").Into(out var video))));
+                    UnlockButton(Tone.Go, Icons.Cash, $"{UnlockPrice}").Named("Buy").Into(out var buy),
+                    UnlockButton(Tone.Video, Icons.Video, "UI_FREE_ID").Named("Video").Into(out var video))));
 
         canvas.Holding(Showroom.Wall().Tinted(Colors.backgroundColor), page);
         var store = canvas.Object.Add(new StoreView
@@ -61,6 +59,9 @@ public static class StoreScreen
         canvas.Slab(30, 46, 40, 31, 7, Color.White);
         canvas.Erase(hole => hole.Stroke("M50 57V66", Color.White, 6));
     });
+
+    private static UiButton UnlockButton(Tone tone, Sprite icon, string terms) =>
+        Showroom.OfferButton(tone, 460, "UI_RANDOM_UNLOCK_ID", Picture(icon, 72), Caption(terms, 60));
 
     private static StoreViewTab Tab(string name, string caption, Sprite? icon, EAvatarType kind)
     {

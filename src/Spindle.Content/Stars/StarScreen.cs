@@ -24,11 +24,11 @@ public static class StarScreen
                 NextButton("UI_CONTINUE_ID", width: 420).Named("Continue").Into(out var proceed)));
 
         var panel = Group("Star Panel",
-                Scrim(),
-                Sunburst(1500, Palette.Gold.WithAlpha(0.55f)).At(Anchor.Center, 0, 320),
-                card.At(Anchor.Center, 0, 220),
-                Box(0, 0, buttons.At(Anchor.Top)).At(Anchor.Center, 0, -230).Fading(out var fade))
-            .Fading(out _).Under(layers.Popups)
+                Backdrop(Palette.Teal.Lighter(0.25f), Palette.Teal.Darker(0.25f)),
+                Sunburst(2000, Color.White.WithAlpha(0.5f)).At(Anchor.Center, 0, 320),
+                card.At(Anchor.Center, 0, 260),
+                Box(0, 0, buttons.At(Anchor.Top)).At(Anchor.Center, 0, -220).Fading(out var fade))
+            .Fading(out var page)
             .Add(new StarManager
             {
                 _ScoreObject = score.Object,
@@ -44,7 +44,7 @@ public static class StarScreen
                 _StarsTextData = Verdicts(),
                 m_ButtonsCanvasGroup = fade,
             });
-        panel.Object.Add(new DemoOpenStarPanel());
+        layers.Popups.Holding(PointerGuard.Behind(page), panel.With(new DemoOpenStarPanel()));
 
         // Whoever opens the panel only hears the answer; fading it away is up to the scene.
         claim.Clicked += panel.OnRVClaimClick;

@@ -36,6 +36,7 @@ public sealed class StarPanelTests
         game.Player.Tap("Star Panel/Continue").Wait(1.5f);
         Assert.Equal(0, Panel.Require<FadeGroup>().Alpha);
         Assert.Contains("Continue", game.Lines);
+        Assert.True(Player.CanTap("Shop Button"));
 
         game.Relaunch();
         Assert.Equal(10000, Inventory.Money.currentAmount);

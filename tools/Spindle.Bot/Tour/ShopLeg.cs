@@ -14,7 +14,7 @@ internal sealed class ShopLeg : TourLeg
         new("shop-unlocked", game => game.Player.OpenShop().Tap("Sponges Tab").BuySkin().Wait(0.6f)) { Setup = Solvent },
         new("shop-bonus", game => game.Player.OpenShop().Tap("Shop View/Bonus").WatchVideo().Wait(1.3f)),
         new("shop-coming-soon", game => game.Player.OpenShop().SwipeShop().SwipeShop()),
-        new("store", game => game.Player.OpenStore().Tap("Store/Video").WatchVideo().Wait(1))
+        new("store", game => game.Player.OpenStore().Tap("Store/Video").WatchVideo().WatchStoreRoulette().Wait(0.6f))
         {
             Setup = Solvent with { Extras = Extras.Store },
         },
