@@ -45,7 +45,7 @@ public static class Bosses
     /// <summary>On the bench behind the lathe, shrunk so as not to crowd the work.</summary>
     private static Transform Waiting(Transform parent, float footX)
     {
-        var place = Props.Node("Waiting", parent, new Vector3(footX, Bench.Top + WaitingSize * MeshDeform.BlankRadius, 0.77f)).Transform;
+        var place = Props.Node("Waiting", parent, new Vector3(footX, Bench.Top + WaitingSize * MeshDeform.BlankRadius, 0.8f)).Transform;
         place.LocalScale = Blank.Scale * WaitingSize;
         return place;
     }

@@ -8,7 +8,7 @@ public static class Bench
     private const float Floor = -3;
     private const float HalfWidth = 1.75f;
     private const float Near = -2.6f;
-    private const float Far = 2.4f;
+    private const float Far = 2.56f;
     private const float Thickness = 0.16f;
     private const int Planks = 10;
 

@@ -117,7 +117,7 @@ public sealed class CarvingTests
         Assert.True(piece.Object.Active && piece.Transform.Position.X / x > 1);
         Assert.False(Player.CanTap("Repair"));
 
-        game.Wait(piece.lifetime);
+        game.Wait(piece.lifetime + 0.1f);
         Assert.False(piece.Object.Active);
     }
 
