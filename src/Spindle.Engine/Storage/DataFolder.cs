@@ -3,8 +3,8 @@ namespace Spindle.Engine;
 /// <summary>The folder that outlives the run. A file in it is always whole: the old bytes or the new, never a mix.</summary>
 public static class DataFolder
 {
-    private const string UnfinishedSuffix = ".tmp";
-    private const string SetAsideSuffix = ".unreadable";
+    public const string UnfinishedSuffix = ".tmp";
+    public const string SetAsideSuffix = ".unreadable";
 
     public static string Path => Runtime.Current.Settings.DataFolder;
 

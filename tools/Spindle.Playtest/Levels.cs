@@ -1,0 +1,29 @@
+namespace Spindle.Playtest;
+
+/// <summary>Plays as a diligent player would, level after level.</summary>
+internal static class Levels
+{
+    public static void Play(TestSetup setup, int count, Report report)
+    {
+        List<float> accuracies = [];
+        var workshopLevel = 0;
+        report.Play("levels", () => TestGame.Start(setup), game =>
+        {
+            for (var i = 0; i < count; i++)
+            {
+                game.Player.BuyWorkshopLevels().AcceptOrder().MakePiece();
+                var accuracy = ShapeAnalys.Accuracy;
+                game.Player.Collect();
+                accuracies.Add(accuracy);
+                workshopLevel = OrderFormController.Instance.WorkRoomLevel;
+                game.ForgetLines();
+            }
+        });
+
+        var won = accuracies.Count(accuracy => accuracy > 0);
+        report.Print("levels_won", won, passes: won == count);
+        report.Print("min_accuracy", accuracies.DefaultIfEmpty().Min());
+        report.Print("workshop_level", workshopLevel);
+        report.PrintErrors();
+    }
+}
