@@ -52,7 +52,7 @@ internal static class MonkeyRounds
         void PrepareSave()
         {
             Preferences.SetInt(GameManager.LevelStr, level);
-            Preferences.SetInt(MoneyManager.MoneyStr, money);
+            SavedItems.Money(money);
         }
     }
 
@@ -69,7 +69,7 @@ internal static class MonkeyRounds
 
     private static void CheckNumbers()
     {
-        if (CurrencyManager.Instance.OrNull()?.MainCurrency?.Value is { } balance && !IsSound(balance))
+        if (CurrencyManager.Instance.OrNull()?.MainCurrency?.currentAmount is { } balance && !IsSound(balance))
             throw new PlaytestFailure($"The balance is {balance}.");
         if (WoodManager.Instance.Exists() && Array.FindIndex(Wood.Instance.meshDef.Loops, loop => !IsSound(loop.HalfWidth)) is >= 0 and var ring)
             throw new PlaytestFailure($"Ring {ring} has the radius {Wood.Instance.meshDef.Loops[ring].HalfWidth}.");

@@ -1,0 +1,36 @@
+using Spindle.Content;
+
+namespace Spindle.Bot;
+
+public sealed partial class Player
+{
+    /// <summary>More layers than can lie over one another.</summary>
+    private const int MostThingsToClose = 12;
+
+    /// <summary>Longer than any fade, camera move or change of level that may be under way.</summary>
+    private const float SecondsToSettle = 4;
+
+    /// <summary>Finds the way back to the level from anywhere, as a lost player would: by whatever looks like a way out.</summary>
+    public Player BackOut()
+    {
+        for (var closed = 0; closed < MostThingsToClose; closed++)
+        {
+            Wait(SecondsToSettle);
+            if (FindWayOut() is { } wayOut)
+                Tap(wayOut);
+            else if (OpenCard is null)
+                return this;
+        }
+
+        throw new PlaytestFailure($"There is no end of things to close; the last was {FindWayOut()?.Object ?? OpenCard?.Object}.");
+    }
+
+    private static UiRect? FindWayOut() => Scene.FindAll<UiButton>()
+        .Where(button => button == OpenCard?.CloseButton || ShowsWayOut(button))
+        .Select(button => button.Rect())
+        .Concat(Dismissals.SelectMany(Widgets))
+        .FirstOrDefault(Ui.CanTap);
+
+    private static bool ShowsWayOut(UiButton button) =>
+        button.Object.GetAllInChildren<UiImage>().Exists(image => image.Sprite == Icons.Close || image.Sprite == Icons.Back);
+}
