@@ -1,0 +1,96 @@
+using Spindle.Desktop;
+
+namespace Spindle.Tests;
+
+/// <summary>The real program, in a real window where it gets that far.</summary>
+public sealed class WindowTests
+{
+    [LinuxTheory]
+    [InlineData("--ads some", null, "--ads takes one of")]
+    [InlineData("--size 0x0", null, "--size takes")]
+    [InlineData("--dev", "/proc/spindle", "can't be written")]
+    [InlineData("--dev", null, "no display")]
+    public void What_keeps_the_game_from_starting_is_told_in_one_line(string options, string? folder, string reason)
+    {
+        using var game = new GameProcess(options.Split(' '), folder, new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "none" });
+
+        AssertRefused(game, reason);
+    }
+
+    [Fact]
+    public void A_second_copy_on_one_data_folder_is_turned_away()
+    {
+        using var first = new TestRun();
+        using var claim = new ClaimedDataFolder(first.Folder);
+        using var second = new GameProcess([], first.Folder);
+
+        AssertRefused(second, "Another copy");
+    }
+
+    [LinuxTheory]
+    [InlineData("close button")]
+    [InlineData("quit panel")]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void Instant_clicks_reach_their_buttons_and_every_way_out_saves(string wayOut)
+    {
+        using var game = new WindowedGame();
+        game.Click("Settings");
+        game.Click("SettingsPopup/Music");
+        game.Click("SettingsPopup/Close");
+        game.WaitToSee("Settings");
+        var preferences = Path.Combine(game.Process.Folder, "preferences.json");
+        File.Delete(preferences);
+
+        switch (wayOut)
+        {
+            case "close button":
+                game.Desktop.AskToClose(game.Window);
+                break;
+            case "quit panel":
+                game.Desktop.Do("key Escape");
+                game.Twin.Player.PressKey(Key.Escape);
+                game.Click("Quit/Yes");
+                break;
+            default:
+                VirtualDesktop.Signal(game.Process.Id, wayOut);
+                break;
+        }
+
+        Assert.Equal((0, ""), game.Process.WaitForExit());
+        using var next = new TestRun(game.Process.Folder);
+        Assert.Equal(0, Preferences.GetInt("SoundActive", 1));
+    }
+
+    [LinuxTheory]
+    [InlineData("windowsize {0} 900 500", "windowsize {0} 190 900", "windowunmap {0}", "windowmap {0}", "windowfocus {1}", "mousemove 900 900")]
+    public void A_cut_survives_whatever_happens_to_the_window(params string[] mishaps)
+    {
+        using var game = new WindowedGame();
+        game.WaitToSee("Settings");
+        game.Click(Screen.Size * new Vector2(0.5f, 0.42f));
+        game.Click("Order/Accept");
+        game.WaitToSee("Continue");
+        var root = game.Desktop.Do("search --maxdepth 0 --name \"\"");
+
+        foreach (var mishap in mishaps)
+        {
+            game.Desktop.Do("mousemove 150 400 mousedown 1 sleep 0.1 mousemove 160 370 sleep 0.1");
+            game.Desktop.Do(string.Format(mishap, game.Window, root) + " sleep 0.2 mouseup 1");
+        }
+
+        game.Desktop.Do($"windowsize {game.Window} {WindowedGame.Width} {WindowedGame.Height} windowmove {game.Window} 0 0");
+        game.Click("Continue");
+        game.Process.WaitForLog("==========================    ");
+        game.Desktop.AskToClose(game.Window);
+
+        Assert.Equal((0, ""), game.Process.WaitForExit());
+    }
+
+    private static void AssertRefused(GameProcess game, string reason)
+    {
+        var (exitCode, errorOutput) = game.WaitForExit();
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(reason, Assert.Single(errorOutput.TrimEnd().Split('\n')));
+    }
+}
