@@ -7,8 +7,8 @@ namespace Spindle.Content;
 public sealed class HeldBrush : Component
 {
     private const float HeightAboveAxis = 0.62f;
-    private const float RestLean = 14;
-    private const float LeanPerUnit = -14;
+    private const float RestLean = 8;
+    private const float LeanPerUnit = -26;
     private const float DipTowardsWood = 14;
 
     private Painter painter = null!;

@@ -22,8 +22,7 @@ public sealed class PickerTests
     [MemberData(nameof(Offers))]
     public void A_locked_thing_is_refused_to_the_poor_then_bought_once_and_kept(GameState phase, int price)
     {
-        using var game = TestGame.Start();
-        Money.SetValue(price - 1);
+        using var game = StartWith(price - 1);
 
         Reach(game, phase).Pick(LockedCell).Tap("Showcase/Buy");
         Assert.True(Shows("绿票不足！") && Shows($"${price}"));
@@ -45,8 +44,7 @@ public sealed class PickerTests
     [InlineData(GameState.STENCIL)]
     public void A_locked_thing_is_had_for_a_watched_video_and_not_for_a_cancelled_one(GameState phase)
     {
-        using var game = TestGame.Start();
-        Money.SetValue(Purse);
+        using var game = StartWith(Purse);
 
         Reach(game, phase).Pick(LockedCell).Tap("Showcase/Video").CancelVideo();
         Assert.False(Owns(phase));
@@ -86,9 +84,7 @@ public sealed class PickerTests
     [Fact]
     public void A_restart_in_the_middle_of_a_tool_swap_leaves_the_picker_working()
     {
-        using var game = TestGame.Start();
-        SkinManager.Instance.CollectAllSkins();
-        game.Relaunch();
+        using var game = TestGame.Start(new TestSetup { Prepare = () => SavedItems.Own(ToolSkins.Chisels) });
 
         game.Player.AcceptOrder().Pick(1).Tap("Restart").Wait(1).AcceptOrder().Pick(2);
 
@@ -98,8 +94,7 @@ public sealed class PickerTests
     [Fact]
     public void The_plain_pickers_unlock_and_choose_a_colour_and_a_stencil()
     {
-        using var game = TestGame.Start(new TestSetup { Extras = Extras.LegacyPickers });
-        Money.SetValue(3000);
+        using var game = StartWith(3000, Extras.LegacyPickers);
 
         Reach(game, GameState.PAINTING).Tap(Player.Widgets("Plain Colors/Cell").ElementAt(LockedCell)).WatchVideo()
             .Spray(0.9f, seconds: 0.2f).Continue()
@@ -108,6 +103,16 @@ public sealed class PickerTests
         Assert.Equal((LockedCell, LockedCell, 0), (PaintChoices.Color, PaintChoices.Stencil, Money.currentAmount));
         Assert.True(Owns(GameState.PAINTING) && Owns(GameState.STENCIL));
     }
+
+    private static TestGame StartWith(double money, Extras extras = Extras.None) => TestGame.Start(new TestSetup
+    {
+        Extras = extras,
+        Prepare = () =>
+        {
+            SavedItems.Money(money);
+            SavedWorkshop.Level(1);
+        },
+    });
 
     private static Player Reach(TestGame game, GameState phase)
     {
