@@ -36,7 +36,8 @@ public static class BrushModels
         .Lathe([(0, -0.66f), (0.105f, -0.66f), (0.122f, -0.645f), (0.122f, -0.625f), (0.115f, -0.62f)], Chrome, 20)
         .Lathe([(0.115f, -0.62f), (0.115f, -0.2f)], PaintTint, 20)
         .Lathe([(0.115f, -0.51f), (0.118f, -0.505f), (0.118f, -0.325f), (0.115f, -0.32f)], Palette.Cream, 20)
-        .At(new Vector3(0, -0.435f, -0.118f), drop => drop.Slab([.. Shapes.Arc(0, 0, 0.043f, 150, 390, 12), (0, 0.088f)], 0.01f, PaintTint))
+        .At(new Vector3(0, -0.435f, -0.118f), drop => drop
+            .Slab([.. Shapes.Arc(0, 0, 0.043f, 150, 390, 12), (0, 0.088f)], 0.01f, PaintTint))
         .Lathe([(0.115f, -0.2f), (0.123f, -0.195f), (0.123f, -0.175f), (0.108f, -0.17f), (0.095f, -0.135f), (0.068f, -0.105f),
             (0.048f, -0.095f), (0.052f, -0.075f), (0, -0.075f)], Chrome, 20)
         .Lathe([(0.034f, -0.075f), (0.034f, -0.012f), (0.024f, 0), (0, 0)], Color.White, 12)
@@ -59,7 +60,8 @@ public static class BrushModels
         .Box(new Vector3(0, -0.27f, 0), new Vector3(0.19f, 0.12f, 0.07f), Chrome, 0.015f)
         .At(Vector3.Zero, Quaternion.Identity, new Vector3(1, 1, 0.5f), flat => flat
             .Lathe([(0, -0.86f), (0.032f, -0.845f), (0.052f, -0.79f), (0.052f, -0.72f)], PaintTint)
-            .Lathe([(0.052f, -0.72f), (0.042f, -0.6f), (0.032f, -0.49f), (0.045f, -0.42f), (0.085f, -0.37f), (0.09f, -0.32f)], Palette.Wood))
+            .Lathe([(0.052f, -0.72f), (0.042f, -0.6f), (0.032f, -0.49f), (0.045f, -0.42f), (0.085f, -0.37f), (0.09f, -0.32f)],
+                Palette.Wood))
         .Build("Paintbrush");
 
     private static Mesh Tuft => field ??= SplayingTuft();
@@ -147,7 +149,8 @@ public static class BrushModels
     {
         var tuft = new MeshBuilder()
             .At(Vector3.Zero, Quaternion.Identity, new Vector3(1, 1, 0.36f), flat => flat.Lathe(
-                [(0.085f, -0.22f), (0.098f, -0.15f), (0.096f, -0.07f), (0.08f, -0.015f), (0.05f, 0.005f), (0, 0.012f)], Color.Hex(0xf1dcae)))
+                [(0.085f, -0.22f), (0.098f, -0.15f), (0.096f, -0.07f), (0.08f, -0.015f), (0.05f, 0.005f), (0, 0.012f)],
+                Color.Hex(0xf1dcae)))
             .Build("Tuft");
         tuft.MorphPositions = Array.ConvertAll(tuft.Positions, point =>
         {

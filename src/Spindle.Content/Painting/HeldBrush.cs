@@ -22,6 +22,7 @@ public sealed class HeldBrush : Component
         var depth = camera.WorldToScreen(painter.LogTransform.Position).Z - HeightAboveAxis;
 
         Transform.Position = camera.ScreenToWorld(aim.WithZ(depth));
-        Transform.Rotation = camera.Transform.Rotation * Rotations.Euler(DipTowardsWood, 0, RestLean + LeanPerUnit * Transform.Position.X);
+        var lean = RestLean + LeanPerUnit * Transform.Position.X;
+        Transform.Rotation = camera.Transform.Rotation * Rotations.Euler(DipTowardsWood, 0, lean);
     }
 }

@@ -50,7 +50,8 @@ public static class Reveal
 
     private static UiRect Hints()
     {
-        var chevrons = Enumerable.Range(1, 7).Select(i => Picture(Icons.ChevronRight, 64).Tinted(Color.White.WithAlpha(0.3f + 0.1f * i)));
+        var chevrons = Enumerable.Range(1, 7)
+            .Select(i => Picture(Icons.ChevronRight, 64).Tinted(Color.White.WithAlpha(0.3f + 0.1f * i)));
         var trail = Row(34, [.. chevrons]).Centered(Anchor.Center, 0, HintHeight).Hidden();
         var hand = Picture(Icons.Hand, 190).Named("Reveal Hand").Centered(Anchor.Center, 0, -110).With(Swipe).Hidden();
         var caption = Headline("UI_SWIPE_TO_PEEL_ID", 60).Sized(900, 90).Centered(Anchor.Center, 0, HintHeight + 90);
@@ -58,7 +59,7 @@ public static class Reveal
 
         return Group("Reveal Hints", content, trail, hand)
             .With(new HandHint { hand = hand.Object })
-            .With(new StencilUIControl { content = content.Object, hand = trail.Object, showBeforeInput = [caption.Object, hand.Object] });
+            .With(new StencilUIControl { content = content.Object, hand = trail.Object, showBeforeInput = [caption.Object] });
     }
 
     private static void Swipe(UiImage hand)

@@ -31,7 +31,8 @@ public sealed class StencilPattern
             canvas.Stroke("M0 50H100", ink, 7);
             canvas.Stroke("M0 39H100M0 61H100", ink, 2.5f);
         }),
-        new("Stars", Palette.Gold, 0x3556b8, (6, 4), (canvas, ink) => Staggered(canvas, () => canvas.Fill(Pen.Star(0, 1, 16, 7), ink, 1.5f))),
+        new("Stars", Palette.Gold, 0x3556b8, (6, 4), (canvas, ink) => Staggered(canvas, () =>
+            canvas.Fill(Pen.Star(0, 1, 16, 7), ink, 1.5f))),
         new("Hearts", Color.White, 0xf27ba6, (6, 4), (canvas, ink) => Staggered(canvas, () =>
             canvas.Fill("M0 14C-24 -2 -12 -19 0 -7C12 -19 24 -2 0 14Z", ink, 1))),
         new("Waves", Color.White, 0x3f9bf0, (6, 5), (canvas, ink) =>

@@ -53,7 +53,12 @@ public static class TransformTweens
             .Eased(Easing.Linear);
 
         public Tween Shake(float seconds, float strength, int vibrato = 10) => Tween.Shake(
-            () => transform.LocalPosition, seconds, new Vector3(strength), vibrato, value => transform.LocalPosition = value, transform);
+            () => transform.LocalPosition,
+            seconds,
+            new Vector3(strength),
+            vibrato,
+            value => transform.LocalPosition = value,
+            transform);
 
         private Tween TweenWorldAxis(int axis, float to, float seconds) =>
             transform.TweenAxis(axis, () => transform.Position, to, seconds, value => transform.Position = value);

@@ -16,6 +16,8 @@ public sealed class ToolPanel : Component
     public const int colorPrice = 50000;
     public const int TexPrice = 10000;
 
+    private const string ColorPlacement = "box_mfzs";
+    private const string StencilPlacement = "shop_mfzs";
     private const int TopMaterialLevel = 2;
     private const int FirstUpgradeDebris = 10;
     private const int LaterUpgradeDebris = 30;
@@ -64,8 +66,8 @@ public sealed class ToolPanel : Component
     {
         GameState.TURNING => (chiselPrice, "mission_mfzs"),
         GameState.SMOOTHING => (spongePrice, "gift_mfzs"),
-        GameState.PAINTING => (colorPrice, "box_mfzs"),
-        GameState.STENCIL => (TexPrice, "shop_mfzs"),
+        GameState.PAINTING => (colorPrice, ColorPlacement),
+        GameState.STENCIL => (TexPrice, StencilPlacement),
         _ => null,
     };
 
@@ -171,9 +173,9 @@ public sealed class ToolPanel : Component
             OrmidaRelay.ShowRewardedVideo(grant, offer.Placement);
     }
 
-    public void OnRVUnlockedClick() => OrmidaRelay.ShowRewardedVideo(OnRVUnlockedCallback, "box_mfzs");
+    public void OnRVUnlockedClick() => OrmidaRelay.ShowRewardedVideo(OnRVUnlockedCallback, ColorPlacement);
 
-    public void OnTZRVUnlockedClick() => OrmidaRelay.ShowRewardedVideo(OnTZRVUnlockedCallback, "shop_mfzs");
+    public void OnTZRVUnlockedClick() => OrmidaRelay.ShowRewardedVideo(OnTZRVUnlockedCallback, StencilPlacement);
 
     /// <summary>Grants the tool skin on offer.</summary>
     public void OnComplete(bool granted)
@@ -236,7 +238,8 @@ public sealed class ToolPanel : Component
 
     protected override void OnDestroyed() => EventOnToolShowPanel = null;
 
-    private static void SetCaption(UiButton button, string text) => button.Object.GetInChildren<UiText>(includeInactive: true)?.Text = text;
+    private static void SetCaption(UiButton button, string text) =>
+        button.Object.GetInChildren<UiText>(includeInactive: true)?.Text = text;
 
     private static List<Skin> LockedSkins(EAvatarType kind) =>
         SkinManager.Instance.GetSkins(skin => skin.avatar is { IsUnlocked: false } tool && tool.Type == kind);

@@ -16,6 +16,8 @@ public sealed class PickerTests
         { GameState.STENCIL, 10000 },
     };
 
+    private static int ToolInHand => AvatarManagersControl.Instance.activeManager.ActiveAvatar;
+
     private static Currency Money => CurrencyManager.Instance.MainCurrency!;
 
     [Theory]
@@ -63,7 +65,7 @@ public sealed class PickerTests
         Assert.Equal((LockedCell, false), (CheckedCell(), Player.Sees("Continue")));
 
         game.Player.Tap("Picker/Collapse").Wait(0.6f);
-        Assert.Equal((0, 0, true), (CheckedCell(), AvatarManagersControl.Instance.activeManager.ActiveAvatar, Player.CanTap("Continue")));
+        Assert.Equal((0, 0, true), (CheckedCell(), ToolInHand, Player.CanTap("Continue")));
     }
 
     [Fact]
@@ -88,7 +90,7 @@ public sealed class PickerTests
 
         game.Player.AcceptOrder().Pick(1).Tap("Restart").Wait(1).AcceptOrder().Pick(2);
 
-        Assert.Equal(2, AvatarManagersControl.Instance.activeManager.ActiveAvatar);
+        Assert.Equal(2, ToolInHand);
     }
 
     [Fact]
