@@ -8,7 +8,7 @@ public sealed class Animator : Component
 {
     private readonly List<State> states = [];
     private readonly List<Transition> transitions = [];
-    private readonly Dictionary<string, float> parameters = [];
+    private readonly Dictionary<string, int> parameters = [];
     private readonly HashSet<string> triggers = [];
     private readonly List<Bone> bones = [];
     private State? current;
@@ -77,15 +77,11 @@ public sealed class Animator : Component
 
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
+    public bool GetBool(string name) => GetInt(name) != 0;
 
     public void SetInt(string name, int value) => parameters[name] = value;
 
-    public int GetInt(string name) => (int)GetFloat(name);
-
-    public void SetFloat(string name, float value) => parameters[name] = value;
-
-    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+    public int GetInt(string name) => parameters.GetValueOrDefault(name);
 
     public void SetTrigger(string name) => triggers.Add(name);
 

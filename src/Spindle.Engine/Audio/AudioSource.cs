@@ -37,7 +37,7 @@ public sealed class AudioSource : Component
         set => nextFrame = (int)(Math.Max(value, 0) * AudioMixer.SampleRate);
     }
 
-    /// <summary>Plays from the start, or from where it was paused.</summary>
+    /// <summary>Plays from <see cref="Position"/>, or from the start when it was playing already.</summary>
     public void Play()
     {
         if (IsPlaying)
@@ -45,8 +45,6 @@ public sealed class AudioSource : Component
         IsPlaying = true;
         AudioMixer.Add(this);
     }
-
-    public void Pause() => IsPlaying = false;
 
     public void Stop() => (IsPlaying, nextFrame, gain) = (false, 0, 0);
 

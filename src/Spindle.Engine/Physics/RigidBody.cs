@@ -13,7 +13,7 @@ public sealed class RigidBody : Component
     /// <summary>Radians a second.</summary>
     public float MaxSpin { get; set; } = 7;
 
-    public bool IsFlying { get; set; }
+    public bool IsFlying { get; private set; }
 
     public void AddVelocity(Vector3 change)
     {

@@ -13,14 +13,10 @@ public static class TransformTweens
 
         public Tween TweenPositionX(float to, float seconds) => transform.TweenWorldAxis(0, to, seconds);
 
-        public Tween TweenPositionY(float to, float seconds) => transform.TweenWorldAxis(1, to, seconds);
-
         public Tween TweenPositionZ(float to, float seconds) => transform.TweenWorldAxis(2, to, seconds);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.To(() => transform.LocalPosition, to, seconds, value => transform.LocalPosition = value, transform);
-
-        public Tween TweenLocalPositionX(float to, float seconds) => transform.TweenLocalAxis(0, to, seconds);
 
         public Tween TweenLocalPositionY(float to, float seconds) => transform.TweenLocalAxis(1, to, seconds);
 

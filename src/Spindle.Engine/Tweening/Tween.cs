@@ -28,7 +28,7 @@ public abstract partial class Tween
     }
 
     /// <summary>What the tween is found by in <see cref="KillAll"/> and <see cref="CompleteAll"/>.</summary>
-    public object? Owner { get; private set; }
+    public object? Owner { get; }
 
     /// <summary>False once killed; completing kills a tween unless <see cref="AutoKill"/> is off.</summary>
     public bool IsActive => !killed && !IsOrphaned;
@@ -78,12 +78,6 @@ public abstract partial class Tween
     public Tween AutoKill(bool on)
     {
         autoKill = on;
-        return this;
-    }
-
-    public Tween OwnedBy(object owner)
-    {
-        Owner = owner;
         return this;
     }
 

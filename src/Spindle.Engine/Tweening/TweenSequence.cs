@@ -22,8 +22,6 @@ public sealed class TweenSequence : Tween
     /// <summary>Adds a tween that starts together with the one last appended.</summary>
     public TweenSequence Join(Tween tween) => Insert(lastAppendedAt, tween);
 
-    public TweenSequence AppendInterval(float seconds) => Append(Pause(seconds));
-
     public TweenSequence AppendCallback(Action action) => InsertCallback(length, action);
 
     public TweenSequence InsertCallback(float at, Action action) => Insert(at, Pause(0).OnComplete(action));
