@@ -40,7 +40,7 @@ public sealed class PaintingTests
         game.Step(framesPerSecond * 8 / 5, 1f / framesPerSecond);
 
         Assert.All(Ring(0.75f), alpha => Assert.InRange(alpha, 230, 255));
-        Assert.All(Ring(0.615f), alpha => Assert.InRange(alpha, 1, 200));
+        Assert.All(Ring(0.63f), alpha => Assert.InRange(alpha, 1, 220));
         Assert.All(Ring(0.5f), alpha => Assert.Equal(0, alpha));
     }
 

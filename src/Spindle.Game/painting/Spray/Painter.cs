@@ -156,7 +156,7 @@ public sealed class Painter : Component
             return;
         }
 
-        Stamp.Color = color;
+        Stamp.Color = color.WithAlpha(color.A * Math.Min(1, Time.Delta * TexturePainter.StampsPerSecond));
         var landed = texPaint.Paint(StampEntity, cursor.ScreenPosition, out var point);
         BlendshapeBrush(landed);
         if (landed)

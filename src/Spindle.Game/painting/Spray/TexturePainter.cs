@@ -3,13 +3,13 @@ namespace Spindle.Painting;
 /// <summary>Stamps paint onto the canvas, a picture laid out in the piece's texture space that keeps all it is given.</summary>
 public sealed class TexturePainter : Component
 {
+    /// <summary>A slower frame lays several stamps and a quicker one a fainter stamp, so paint always builds up alike.</summary>
+    public const float StampsPerSecond = 60;
+
     private const float Reach = 200;
 
     /// <summary>The widest gap between two stamps of a stroke, as a share of the canvas.</summary>
     private const float StampSpacing = 0.02f;
-
-    /// <summary>A slow frame lays several stamps, so that paint builds up as fast as it does on a quick one.</summary>
-    private const float StampsPerSecond = 60;
 
     public SceneObject? brushCursor;
     public required SceneObject brushContainer;
