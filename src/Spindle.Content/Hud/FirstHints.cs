@@ -3,9 +3,6 @@ namespace Spindle.Content;
 /// <summary>Tells a new player what each phase wants, and shows the gesture until they have made it.</summary>
 public sealed class FirstHints : Component
 {
-    /// <summary>Lets the camera settle and the praise word fade first.</summary>
-    private const float Delay = 1.1f;
-
     private const float WidthBesideBrushes = 740;
 
     private readonly Dictionary<GameState, UiRect> hints = [];
@@ -51,7 +48,9 @@ public sealed class FirstHints : Component
     private void OnPhaseBegun()
     {
         Clear();
-        Tween.After(Delay, () =>
+
+        // The hint takes the place of the praise for the phase before.
+        Tween.After(Praise.Seconds, () =>
         {
             shown = hints[GameManager.Instance.State];
             shown.Object.Active = hand.Object.Active = true;

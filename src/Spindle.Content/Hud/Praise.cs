@@ -6,11 +6,14 @@ namespace Spindle.Content;
 /// <summary>The words that cheer the end of each phase.</summary>
 public static class Praise
 {
+    /// <summary>How long a word stays.</summary>
+    public const float Seconds = 1.2f;
+
     private const int Texts = 3;
 
     public static void Build(ScreenLayers layers)
     {
-        var pool = Box(0, 0).Named(nameof(Praise)).Centered(Anchor.Top, 0, -330).Under(layers.Counters);
+        var pool = Box(0, 0).Named(nameof(Praise)).Centered(Anchor.Top, 0, -560).Under(layers.Counters);
         for (var i = 0; i < Texts; i++)
             Headline("", 130).Sized(900, 190).Hidden().Under(pool);
 
@@ -30,7 +33,7 @@ public static class Praise
         _TextMinSize = 0.95f,
         _TextMaxSize = 1.1f,
         _RandomRotation = 9,
-        _FadeDuration = 1.4f,
+        _FadeDuration = Seconds,
         _FadeEaseType = Ease.EaseInQuint,
         _WordingInfo = [.. words.Select(word => new WordingData.WordingInfo(Localization.instance.GetTranslation(word.Key), word.Color))],
     };

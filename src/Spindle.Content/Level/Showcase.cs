@@ -19,7 +19,7 @@ public sealed class Showcase : Component
 
         void surface(inout Surface s)
         {
-            vec2 p = (screenUv() - vec2(0.5, 0.62)) * vec2(_Aspect, 1.0);
+            vec2 p = (screenUv() - vec2(0.5, 0.67)) * vec2(_Aspect, 1.0);
             float reach = length(p);
             float ray = smoothstep(-0.06, 0.06, sin(atan(p.y, p.x) * 12.0 + time * 1.5));
             vec3 glow = mix(vec3(1.0, 0.91, 0.66), vec3(0.95, 0.53, 0.28), smoothstep(0.0, 0.72, reach));
@@ -32,8 +32,8 @@ public sealed class Showcase : Component
     private Transform plinth = null!;
     private float opacity;
 
-    /// <summary>Below the piece's middle, which lifts it clear of the result card.</summary>
-    public static Vector3 ViewTarget => Foot + new Vector3(0, 0.14f, 0);
+    /// <summary>Aiming at the foot lifts the piece clear of the result card.</summary>
+    public static Vector3 ViewTarget => Foot - new Vector3(0, 0.02f, 0);
 
     private static Mesh Sheet => field ??= new MeshBuilder().Sheet(new(-1, -1, 0), new(2, 0, 0), new(0, 2, 0), Color.White).Build();
 

@@ -38,6 +38,7 @@ public static class GameScene
 
         // The variants, each only for the players who get it.
         Bosses.Build(lathe, finalPose.Position);
+        LibraryScreen.Build(layers);
         ObstacleCourse.Build(layers, options);
         if (ABTestManager.Instance.TestingIncremental)
         {

@@ -23,7 +23,10 @@ public static class ResultScreen
             Caption("", 62), Picture(Icons.Video, 84).At(Anchor.Left, 44, 8), Caption("", 62), Picture(null, 64).At(Anchor.Right, -44, 8));
         button.Named("Collect").Centered(Anchor.Bottom, 0, 156).PoppingIn().With(new ResultButtonLook());
 
-        var content = Group("Result", card.At(Anchor.Bottom, 0, 290).PoppingIn(), button).Hidden();
+        var noWood = Headline("UI_NO_WOOD_ID", 84).Sized(940, 130).Centered(Anchor.Center, 0, 420).PoppingIn().Hidden();
+        GameManager.EventOnFinalForced += () => noWood.Object.Active = true;
+
+        var content = Group("Result", noWood, card.At(Anchor.Bottom, 0, 290).PoppingIn(), button).Hidden();
         if (LevelServices.ChannelHas(YuansRect.PanelTag))
             MakeRoomForNativeAd(card.Rect(), button.Rect());
 

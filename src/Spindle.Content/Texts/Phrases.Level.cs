@@ -49,6 +49,8 @@ public static partial class Phrases
         new("UI_VERDICT_MISSED_ID", "Keep closer to the line next time", "Fique mais perto da linha", "Держитесь ближе к линии",
             "Acércate más a la línea", "Suivez le trait de plus près", "Bleib näher an der Linie", "Resta più vicino alla linea",
             "次はもっと線に近づけよう", "下次再贴近轮廓线一些", "下次再貼近輪廓線一些"),
+        new("UI_NO_WOOD_ID", "No wood left!", "Acabou a madeira!", "Дерева не осталось!", "¡No queda madera!", "Plus de bois !",
+            "Kein Holz mehr übrig!", "Legno finito!", "木がなくなった！", "木头削没了！", "木頭削沒了！"),
         new("UI_ACCURACY_ID", "Accuracy", "Precisão", "Точность", "Precisión", "Précision", "Genauigkeit", "Precisione", "正確さ", "准确度", "準確度"),
         new("UI_TRIPLE_ID", "Triple it with a video", "Triplicar com um vídeo", "Утроить за видео", "Triplicar con un vídeo",
             "Tripler avec une vidéo", "Mit Video verdreifachen", "Triplica con un video", "動画で報酬3倍", "3倍奖励", "3倍獎勵"),

@@ -1,0 +1,61 @@
+namespace Spindle.Content;
+
+/// <summary>The library of best pieces: its button on the start menu, and the controls over the showroom.</summary>
+public static class LibraryScreen
+{
+    public static void Build(ScreenLayers layers)
+    {
+        if (!ABTestManager.Instance.TestingLibraryOfShape)
+            return;
+
+        Showroom.Build();
+        BuildControls(layers);
+        BuildButton(layers);
+
+        var flier = Picture(null, 150).Named("Chosen Shape").Tinted(Palette.Ink).Centered(Anchor.Center, 0, 380).Under(layers.Panels);
+        flier.With(new SelectShapeFX { Sprite = flier });
+
+        Props.Node("Saved Shapes").Add(new ShapeSavingManager
+        {
+            DefaultCylinder = () => Blank.Cylinder(),
+            TexturePixels = FurniturePictures.RegionsSize / 2,
+        });
+    }
+
+    private static void BuildButton(ScreenLayers layers)
+    {
+        var button = IconButton(Tone.Accent, Icons.Shelf, size: 136).Named("Library").At(Anchor.Right, -Edge, 172).Under(layers.Menu);
+        var dot = Dot(Color.White, 50).Holding(Dot(Palette.Red, 40)).Centered(Anchor.TopRight, -8, -8).Pulsing(0.2f).Under(button);
+        button.OnClick(button.Object.Add(new ShelfButton { Notification = dot.Object }).OnButtonClicked);
+    }
+
+    private static void BuildControls(ScreenLayers layers)
+    {
+        var controls = Group("Shelves",
+            Group("Slots").With(new UiImage { Color = Color.Clear, TakesPointer = true }).With(new ShelfClickHandler()),
+            IconButton(Tone.Danger, Icons.Back).At(Anchor.TopLeft, Edge, -Edge).Into(out var back),
+            Headline("UI_LIBRARY_ID", 68).Sized(520, 100).At(Anchor.TopLeft, 190, -Edge - 8).Aligned(Anchor.Left),
+            IconButton(Tone.Accent, Icons.ChevronLeft, size: 136).Named("Left").Centered(Anchor.Bottom, -400, 120).Into(out var left),
+            IconButton(Tone.Accent, Icons.ChevronRight, size: 136).Named("Right").Centered(Anchor.Bottom, 400, 120).Into(out var right),
+            Plate(Palette.Glass, 520, 76, 38, Row(26).Into(out var dots), Dot(Palette.Gold, 42).Into(out var marker))
+                .Centered(Anchor.Bottom, 0, 120).Into(out var pages));
+
+        var view = controls.Under(layers.Panels).Fading(out _).Add(new ShelfView
+        {
+            ShelfTemplate = Showroom.Cabinet,
+            ElementsCount = Showroom.Columns * Showroom.Rows,
+            SpaceBetweenShelf = Showroom.CabinetGap,
+            LeftButton = left,
+            RightButton = right,
+            PageIndicator = pages.Object.Add(new PageIndicator
+            {
+                SlotsParent = dots.Rect(),
+                SlotTemplate = () => Dot(Color.White.WithAlpha(0.6f), 30).Object,
+                Indicator = marker.Object,
+            }),
+        });
+        back.OnClick(view.Close);
+        left.OnClick(view.OnLeftClicked);
+        right.OnClick(view.OnRightClicked);
+    }
+}
