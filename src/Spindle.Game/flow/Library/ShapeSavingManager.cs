@@ -22,7 +22,7 @@ public sealed partial class ShapeSavingManager : Singleton<ShapeSavingManager>
     public int TexturePixels = 64;
 
     private readonly List<ShapeBackup> _backups = [];
-    private Loop[] _defaultMeshDeformLoops = [];
+    private MeshDeform.Loop[] _defaultMeshDeformLoops = [];
     private Sprite _currentShape = null!;
 
     public List<ShapeBackup> GetBackups(int startIndex, int count) => [.. _backups.Skip(startIndex).Take(count)];

@@ -1,0 +1,187 @@
+using Spindle.Channel;
+using Spindle.Content;
+
+namespace Spindle.Tests;
+
+public sealed class LevelTests
+{
+    [Fact]
+    public void The_boot_screen_counts_a_step_a_frame_and_holds_the_game_back_until_100()
+    {
+        using var game = TestGame.Launch();
+        game.WaitUntil(() => Scene.Find<GameplaySceneLoader>()?.processView.Text == "正在加载中1%");
+
+        game.Step(98);
+        Assert.Equal("正在加载中99%", Scene.Find<GameplaySceneLoader>()!.processView.Text);
+
+        game.Step();
+        Assert.Equal(1, Scene.ActiveIndex);
+    }
+
+    [Fact]
+    public void A_won_level_goes_through_every_phase_pays_its_order_and_is_still_won_after_a_restart_of_the_app()
+    {
+        using var game = TestGame.Start();
+        List<GameState> phases = [];
+        game.Stepped += () => phases.Add(game.Phase);
+
+        game.Player.AcceptOrder();
+        var (price, debris) = (OrderFormController.Instance.CurrentPrice, OrderFormController.Instance.Debris);
+        game.Player.MakePiece();
+        Assert.True(Player.Sees("Verdict/Perfect") && !Player.Sees("Verdict/Missed"));
+
+        game.Player.Collect();
+        Assert.Equal(Enum.GetValues<GameState>(), phases.Distinct());
+
+        game.Relaunch();
+        Assert.Equal((price, debris, 2), ((int)game.Money, OrderFormController.Instance.DebrisNum, game.SavedLevel));
+    }
+
+    [Fact]
+    public void Cutting_the_whole_blank_away_pays_the_minimum_and_keeps_the_level()
+    {
+        using var game = TestGame.Start(new TestSetup { Prepare = () => Preferences.SetInt("WorkRoomLevel", 5) });
+
+        game.Player.AcceptOrder().CutEverythingAway().Continue();
+        Assert.True(GameManager.Instance.WasFinalForced && Player.Sees("Result") && !Player.Sees("Verdict"));
+
+        game.Player.Collect();
+        Assert.Equal((50, 0), (game.Money, game.SavedLevel));
+    }
+
+    [Fact]
+    public void An_untouched_blank_gets_no_praise_skips_the_reveal_and_is_turned_down()
+    {
+        using var game = TestGame.Start();
+
+        game.Player.AcceptOrder().Tap("Continue");
+        Assert.False(Player.Sees("Praise/Headline"));
+
+        game.Player.Continue().Continue();
+        Assert.Equal((GameState.FINAL, 0), (game.Phase, game.SavedLevel));
+        Assert.True(Player.Sees("Verdict/Missed") && !Player.Sees("Continue") && !Player.Sees("Restart"));
+    }
+
+    [Fact]
+    public void A_double_click_on_continue_moves_on_by_one_phase_and_a_restart_takes_the_level_back()
+    {
+        using var game = TestGame.Start(new TestSetup { Prepare = () => Preferences.SetInt("Level", 4) });
+        var next = Player.Widgets("Continue");
+
+        game.Player.AcceptOrder().Carve().Tap("Continue").Tap(next.Single().ScreenRect.Center);
+        Assert.Equal((GameState.SMOOTHING, 5), (game.Phase, game.SavedLevel));
+        Assert.True(Player.Sees("Praise/Headline"));
+
+        game.Player.Tap("Restart").Wait(1);
+        Assert.Equal((GameState.TURNING, 4), (game.Phase, game.SavedLevel));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Only_the_first_workshop_rounds_a_near_miss_up_to_perfect(int workshopLevel, bool isRoundedUp)
+    {
+        using var game = TestGame.Start(new TestSetup { Prepare = () => Preferences.SetInt("WorkRoomLevel", workshopLevel) });
+
+        game.Player.AcceptOrder().Carve(tooDeep: -0.021f).Tap("Continue");
+        Assert.InRange(ShapeAnalys.Accuracy, 0.85f, 0.99f);
+
+        game.Wait(0.6f);
+        Assert.Equal(isRoundedUp, ShapeAnalys.Accuracy == 1);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(420, 980)]
+    [InlineData(720, 960)]
+    public void The_tool_stays_put_while_the_camera_swings_and_then_moves_as_far_as_the_pointer(int width, int height)
+    {
+        using var game = TestGame.Start(new TestSetup { Size = new(width, height) });
+        game.Player.Wait(1).OpenOrder().Wait(0.5f);
+        var tool = AvatarManagersControl.Instance.activeManager.Avatar.movement;
+        var start = tool.HeadPosition;
+
+        game.Player.Tap("Order/Accept").Press(Screen.Size / 2).MoveTo(Screen.Size * 0.4f, frames: 10).Wait(1);
+        Assert.Equal(start, tool.HeadPosition);
+
+        var drag = new Vector2(100, -40);
+        game.Player.MoveTo(Pointer.Position + drag, frames: 10).Wait(0.2f);
+        var moved = Helper.MainCamera.WorldToScreen(tool.HeadPosition) - Helper.MainCamera.WorldToScreen(start);
+        Assert.InRange(Vector2.Distance(drag, moved.XY()), 0, 3);
+    }
+
+    [Theory]
+    [InlineData("Level", -7)]
+    [InlineData("CurrentSpriteIndex", 999)]
+    [InlineData("CurrentSpriteIndex", -1)]
+    [InlineData("WorkRoomLevel", 0)]
+    [InlineData("WorkRoomLevel", 11)]
+    [InlineData("DebrisNum", -5)]
+    public void A_saved_value_out_of_its_range_still_gives_a_level_that_pays(string key, int value)
+    {
+        using var game = TestGame.Start();
+
+        // Written now and met by a reload, because a cold start draws a new item before it reads the saved one.
+        Preferences.SetInt(key, value);
+        GameManager.Instance.CurrentSprite = null!;
+        Scene.Reload();
+        game.Player.Wait(0.1f).PlayLevel();
+
+        Assert.Equal(2, game.SavedLevel);
+        Assert.InRange(game.Money, 50, 900);
+        Assert.InRange(OrderFormController.Instance.DebrisNum, 0, 1);
+    }
+
+    [Theory]
+    [InlineData("CounterTestingVersion", AdMode.Rewarded)]
+    [InlineData("NewArt", AdMode.None)]
+    [InlineData(null, AdMode.All)]
+    public void Two_levels_can_be_won_whatever_the_cohort_and_the_ads(string? cohort, AdMode ads)
+    {
+        using var game = TestGame.Start(new TestSetup { Cohort = cohort, Ads = ads, Prepare = () => Preferences.SetInt("Level", 4) });
+
+        game.Player.PlayLevel().PlayLevel();
+
+        Assert.Equal(8, game.SavedLevel);
+    }
+
+    [Fact]
+    public void The_back_key_stops_the_game_until_the_player_stays_or_leaves()
+    {
+        using var game = TestGame.Start();
+
+        game.Player.AcceptOrder().PressKey(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+        Assert.False(Player.CanTap("Continue"));
+
+        game.Player.Tap("Quit/No");
+        Assert.Equal(1, Time.Scale);
+
+        game.Player.FinishLevel().PressKey(Key.Escape).Tap("Quit/Yes");
+        Assert.True(game.Runtime.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(false, 6)]
+    [InlineData(true, 0)]
+    public void The_key_that_wipes_the_level_number_works_for_developers_only(bool isDevelopment, int level)
+    {
+        using var game = TestGame.Start(new TestSetup { IsDevelopment = isDevelopment, Prepare = () => Preferences.SetInt("Level", 6) });
+
+        game.Player.PressKey(Key.D).Wait(0.1f);
+
+        Assert.Equal(level, game.SavedLevel);
+    }
+
+    [Fact]
+    public void Hints_lead_through_the_first_level_and_no_other()
+    {
+        using var game = TestGame.Start();
+
+        game.Player.AcceptOrder().Wait(Praise.Seconds);
+        Assert.True(Player.Sees("UI_HINT_TURN_ID"));
+
+        game.Player.FinishLevel().AcceptOrder().Wait(Praise.Seconds);
+        Assert.False(Player.Sees("UI_HINT_TURN_ID"));
+    }
+}
