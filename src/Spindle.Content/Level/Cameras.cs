@@ -34,7 +34,7 @@ public static class Cameras
             StartMenuCameraIncrementalAbTest = View("Workshop", RoomCentre, pitch: 14, distance: 15, RoomFov),
             StartMenuCamera = Swaying(View("Bench", target: Vector3.Zero, pitch: 28, distance: 8, RoomFov)),
             LeftMetaCamera = View("Left Wall", RoomCentre, pitch: 14, distance: 12, RoomFov, yaw: -25),
-            RightMetaCamera = View("Showroom", Showroom.Origin, pitch: 4, distance: 10.4f, fov: 30),
+            RightMetaCamera = View("Gallery", Gallery.Origin, pitch: 4, distance: 10.4f, fov: 30),
         });
         cameras.Add(new OrthoCameraManager { FOV = LatheFov, cinemaCam = lathe, shapeScale = Vector3.One });
     }

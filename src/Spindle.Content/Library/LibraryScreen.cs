@@ -8,7 +8,7 @@ public static class LibraryScreen
         if (!ABTestManager.Instance.TestingLibraryOfShape)
             return;
 
-        Showroom.Build();
+        Gallery.Build();
         BuildControls(layers);
         BuildButton(layers);
 
@@ -42,9 +42,9 @@ public static class LibraryScreen
 
         var view = controls.Under(layers.Panels).Fading(out _).Add(new ShelfView
         {
-            ShelfTemplate = Showroom.Cabinet,
-            ElementsCount = Showroom.Columns * Showroom.Rows,
-            SpaceBetweenShelf = Showroom.CabinetGap,
+            ShelfTemplate = Gallery.Cabinet,
+            ElementsCount = Gallery.Columns * Gallery.Rows,
+            SpaceBetweenShelf = Gallery.CabinetGap,
             LeftButton = left,
             RightButton = right,
             PageIndicator = pages.Object.Add(new PageIndicator

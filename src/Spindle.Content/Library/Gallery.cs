@@ -1,7 +1,7 @@
 namespace Spindle.Content;
 
 /// <summary>The gallery to the right of the workshop: a papered wall, lined with cabinets of the player's best pieces.</summary>
-public static class Showroom
+public static class Gallery
 {
     public const int Columns = 2, Rows = 3;
     public const float CabinetGap = 4.44f;
@@ -20,7 +20,7 @@ public static class Showroom
 
     private static Mesh Carcass => field ??= BuildCarcass();
 
-    public static void Build() => Props.Model(nameof(Showroom), null, Room, position: Origin).CastsShadow = false;
+    public static void Build() => Props.Model(nameof(Gallery), null, Room, position: Origin).CastsShadow = false;
 
     public static ShelfHandler Cabinet()
     {
@@ -45,7 +45,7 @@ public static class Showroom
             .Box(new(0, Height / 2 + 0.05f, Depth / 2), new(Width + 0.2f, 0.16f, Depth + 0.2f), Walnut, bevel: 0.04f)
             .Box(new(0, -Height / 2 - 0.05f, Depth / 2), new(Width + 0.14f, 0.14f, Depth + 0.14f), Walnut, bevel: 0.03f)
             .Mirrored(side => side.Lathe(
-                [(0.05f, 0), (0.11f, 0.1f), (0.06f, 0.2f), (0.12f, 0.32f)], new Vector3(Width / 2 - 0.15f, FloorY, 0.15f), Vector3.UnitY, Walnut));
+                new Vector3(Width / 2 - 0.15f, FloorY, 0.15f), Vector3.UnitY, [(0.05f, 0), (0.11f, 0.1f), (0.06f, 0.2f), (0.12f, 0.32f)], Walnut));
 
         for (var column = 0; column <= Columns; column++)
             mesh.Box(new((column - Columns / 2f) * (DisplaySlot.Width + Board), 0, Depth / 2), new(Board, Height, Depth), Walnut, bevel: 0.02f);
@@ -72,6 +72,6 @@ public static class Showroom
         return mesh.Sheet(new(left, FloorY, wallZ), new(length, 0, 0), new(0, dado, 0), Palette.Sand, Palette.Cream)
             .Box(new(left + length / 2, FloorY + dado, wallZ), new(length, 0.1f, 0.1f), Palette.Cream, bevel: 0.02f)
             .Box(new(left + length / 2, FloorY + 0.1f, wallZ), new(length, 0.2f, 0.08f), Walnut)
-            .Build(nameof(Showroom));
+            .Build(nameof(Gallery));
     }
 }
