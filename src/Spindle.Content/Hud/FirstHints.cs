@@ -41,7 +41,7 @@ public sealed class FirstHints : Component
 
     private void Add(GameState phase, Sprite icon, string text, float width = 960) => hints[phase] =
         Plate(Palette.Glass, width, 92, 46, Row(18, Picture(icon, 56), Caption(text, 42)).Filling(new Insets(30, 0)))
-            .Named(text).Centered(Anchor.Top, 0, -548).PoppingIn().Hidden().Under(this).Rect();
+            .Named(text).Centered(Anchor.Top, 0, -530).PoppingIn().Hidden().Under(this).Rect();
 
     private void OnVerdict(bool isShown) => Clear();
 

@@ -105,7 +105,7 @@ public sealed class OrderTests
             Prepare = () =>
             {
                 SavedItems.Money(money);
-                Preferences.SetInt("ClickZheZhao", 1);
+                SavedWorkshop.Level(1);
             },
         });
         game.Player.OpenOrder().Wait(0.5f);

@@ -23,7 +23,7 @@ public sealed class LevelTests
     {
         using var game = TestGame.Start();
         List<GameState> phases = [];
-        game.Stepped += () => phases.Add(game.Phase);
+        game.Stepped += NotePhase;
 
         game.Player.AcceptOrder();
         var (price, debris) = (OrderFormController.Instance.CurrentPrice, OrderFormController.Instance.Debris);
@@ -33,14 +33,17 @@ public sealed class LevelTests
         game.Player.Collect();
         Assert.Equal(Enum.GetValues<GameState>(), phases.Distinct());
 
+        game.Stepped -= NotePhase;
         game.Relaunch();
         Assert.Equal((price, debris, 2), ((int)game.Money, OrderFormController.Instance.DebrisNum, game.SavedLevel));
+
+        void NotePhase() => phases.Add(game.Phase);
     }
 
     [Fact]
     public void Cutting_the_whole_blank_away_pays_the_minimum_and_keeps_the_level()
     {
-        using var game = TestGame.Start(new TestSetup { Prepare = () => Preferences.SetInt("WorkRoomLevel", 5) });
+        using var game = TestGame.Start(new TestSetup { Prepare = () => SavedWorkshop.Level(5) });
 
         game.Player.AcceptOrder().CutEverythingAway().Continue();
         Assert.True(GameManager.Instance.WasFinalForced && Player.Sees("Result") && !Player.Sees("Verdict"));
@@ -66,9 +69,8 @@ public sealed class LevelTests
     public void A_double_click_on_continue_moves_on_by_one_phase_and_a_restart_takes_the_level_back()
     {
         using var game = TestGame.Start(new TestSetup { Prepare = () => Preferences.SetInt("Level", 4) });
-        var next = Player.Widgets("Continue");
 
-        game.Player.AcceptOrder().Carve().Tap("Continue").Tap(next.Single().ScreenRect.Center);
+        game.Player.AcceptOrder().Carve().Tap("Continue").Tap(Player.Widgets("Continue").Single().ScreenRect.Center);
         Assert.Equal((GameState.SMOOTHING, 5), (game.Phase, game.SavedLevel));
         Assert.True(Player.Sees("Praise/Headline"));
 
@@ -81,7 +83,7 @@ public sealed class LevelTests
     [InlineData(2, false)]
     public void Only_the_first_workshop_rounds_a_near_miss_up_to_perfect(int workshopLevel, bool isRoundedUp)
     {
-        using var game = TestGame.Start(new TestSetup { Prepare = () => Preferences.SetInt("WorkRoomLevel", workshopLevel) });
+        using var game = TestGame.Start(new TestSetup { Prepare = () => SavedWorkshop.Level(workshopLevel) });
 
         game.Player.AcceptOrder().Carve(tooDeep: -0.021f).Tap("Continue");
         Assert.InRange(ShapeAnalys.Accuracy, 0.85f, 0.99f);
