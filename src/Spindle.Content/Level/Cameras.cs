@@ -32,9 +32,9 @@ public static class Cameras
             EndGameCamera = View("Showcase", Showcase.ViewTarget, pitch: 10, Distance, fov: 16.5f),
             StartMenuCameraClientOrderABTest = View("Customer", RoomCentre, pitch: 14, distance: 14.5f, RoomFov),
             StartMenuCameraIncrementalAbTest = View("Workshop", RoomCentre, pitch: 14, distance: 15, RoomFov),
-            StartMenuCamera = Swaying(View("Bench", target: Vector3.Zero, pitch: 28, distance: 8, RoomFov)),
+            StartMenuCamera = Swaying(View("Bench", target: new Vector3(0, 1, 0), pitch: 12, distance: 8.5f, RoomFov)),
             LeftMetaCamera = View("Left Wall", RoomCentre, pitch: 14, distance: 12, RoomFov, yaw: -25),
-            RightMetaCamera = View("Gallery", Gallery.Origin, pitch: 4, distance: 10.4f, fov: 30),
+            RightMetaCamera = View("Gallery", Gallery.Origin + new Vector3(0, 0.04f, 0), pitch: 4, distance: 11.2f, fov: 30),
         });
         cameras.Add(new OrthoCameraManager { FOV = LatheFov, cinemaCam = lathe, shapeScale = Vector3.One });
     }

@@ -12,8 +12,10 @@ public static class LibraryScreen
         BuildControls(layers);
         BuildButton(layers);
 
-        var flier = Picture(null, 150).Named("Chosen Shape").Tinted(Palette.Ink).Centered(Anchor.Center, 0, 380).Under(layers.Panels);
-        flier.With(new SelectShapeFX { Sprite = flier });
+        // The flight ends with a quarter turn that would stand the silhouette on its head.
+        Box(0, 0, Picture(null, 200).Tinted(Palette.Ink).Turned(180).Into(out var silhouette))
+            .Named("Chosen Shape").Centered(Anchor.Center, 0, 380).Under(layers.Panels)
+            .With(new SelectShapeFX { Sprite = silhouette });
 
         Props.Node("Saved Shapes").Add(new ShapeSavingManager
         {
