@@ -4,7 +4,7 @@ using Spindle.Content;
 
 namespace Spindle.Tests;
 
-public class WindowTests
+public class FadingWindowTests
 {
     [Fact]
     public void A_window_takes_no_input_while_it_fades_and_a_second_show_starts_over()
