@@ -15,7 +15,8 @@ public static class OfflineEarningsPopup
                 Label("", 120).Into(out var amount),
                 VideoButton("UI_CLAIM_ID", width: 600).Holding(Caption($"x{IdleTuning.VideoFactor}", 72)).Named("Video Claim").Into(out var video),
                 TextButton("UI_CLAIM_ID").Named("Claim").Fading(out var plainGroup).Into(out var plain)))
-            .Fading(out var group).Under(layers.Panels);
+            .Fading(out var group);
+        layers.Panels.Holding(PointerGuard.Behind(group), popup);
 
         plain.With(new Window { m_Group = plainGroup }).With(new OfflineClaimButton { m_Delay = PlainClaimDelay });
         var flight = MoneyFlight.Create().Under(popup);

@@ -11,7 +11,7 @@ public static class PackOffer
     public static void Build(ScreenLayers layers)
     {
         var cards = Enumerable.Range(0, ShapePacks.Size).Select(_ => PictureCard()).ToArray();
-        Popup("Pack Offer", Card(940,
+        var offer = Popup("Pack Offer", Card(940,
                 Ribbon("UI_NEW_PACK_ID"),
                 Box(0, 30),
                 Paragraph("UI_NEW_PACK_HINT_ID", 820),
@@ -20,7 +20,8 @@ public static class PackOffer
                 Row(ButtonOf(Tone.Go, 408, ButtonHeight, Picture(Icons.Cash, 84), Caption("").Into(out var price)).Named("Buy").Into(out var buy),
                     VideoButton("UI_FREE_ID", width: 408).Named("Video").Into(out var video)),
                 TextButton("UI_NO_THANKS_ID").Named("Decline").Into(out var decline)))
-            .Fading(out var popup).Under(layers.Panels);
+            .Fading(out var popup);
+        layers.Panels.Holding(PointerGuard.Behind(popup), offer);
 
         new SceneObject(nameof(PatternsManager)).Add(new PatternsManager
         {
