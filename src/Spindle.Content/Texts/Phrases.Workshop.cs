@@ -22,7 +22,7 @@ public static partial class Phrases
             "Eine bessere Werkstatt bringt neue Stücke und mehr Lohn!",
             "Una bottega migliore porta nuovi pezzi e paghe più alte!",
             "工房を改装すると、作れる品も報酬も増えます！",
-            "升级工作室，解锁新模型，订单更值钱！",
-            "升級工作室，解鎖新模型，訂單更值錢！"),
+            "升级工作室，模型多，报酬高！",
+            "升級工作室，模型多，報酬高！"),
     ];
 }

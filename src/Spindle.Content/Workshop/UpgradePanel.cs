@@ -1,16 +1,19 @@
+using OrmidaPackages.Tool;
+
 namespace Spindle.Content;
 
 /// <summary>The rank and its ten cases at the top of the start menu, the upgrade buttons below, and the first-upgrade mask.</summary>
 public static class UpgradePanel
 {
     private const int Cases = WorkShopIncrementalManager.c_WORKSHOP_LEVEL_STEP;
-    private const float CaseWidth = 32, CaseHeight = 30, CaseGap = 6;
+    private const float CaseWidth = 30, CaseHeight = 30, CaseGap = 6;
     private const float UpgradeWidth = 520;
 
     /// <summary>Green of its own, since the panel tints it white to show that it can be bought.</summary>
     private static readonly Sprite BuyFace = Plates.ButtonIn(Palette.Go);
 
     private static readonly Sprite LitCase = CaseIn(Palette.Accent), DarkCase = CaseIn(Palette.Sand.Darker(0.1f));
+    private static readonly Sprite GoldenCase = CaseIn(Palette.Gold);
 
     public static void Build(ScreenLayers layers)
     {
@@ -31,7 +34,7 @@ public static class UpgradePanel
         });
 
         // The panel may give the caption other words before it starts.
-        video.CaptionText().Require<OrmidaPackages.Tool.Translator>().AtStart = false;
+        video.CaptionText().Require<Translator>().AtStart = false;
         FirstUpgradeMask(upgrade.Transform).Under(layers.Popups);
     }
 
@@ -43,8 +46,8 @@ public static class UpgradePanel
 
         // At the top level the way ahead is hidden, and with it the empty cases, which leaves the golden ones showing.
         var ahead = Group("Ahead", CaseRow(DarkCase), LevelBadge(Palette.Grey, out var next).Centered(Anchor.Right, -50));
-        var track = Box(560, 72,
-            CaseRow(CaseGold),
+        var track = Box(540, 72,
+            CaseRow(GoldenCase),
             Picture(Icons.GoldCrown, 52).Centered(Anchor.Right, -50),
             ahead,
             Group("Cases", [.. cases]),
@@ -57,11 +60,9 @@ public static class UpgradePanel
             m_NextLevelText = next,
             m_NextLevelPanel = ahead.Object,
         });
-        return Panel(560, 172, Label("", 54).Sized(480, 72).At(Anchor.Top, 0, -12).Into(out rank), track.At(Anchor.Bottom, 0, 22))
+        return Panel(540, 172, Label("", 54).Sized(480, 72).At(Anchor.Top, 0, -12).Into(out rank), track.At(Anchor.Bottom, 0, 22))
             .With(card => card.TakesPointer = false).Named("Rank").At(Anchor.Top, 0, -150);
     }
-
-    private static Sprite CaseGold => field ??= CaseIn(Palette.Gold);
 
     private static Sprite CaseIn(Color color) =>
         Sprite.Draw("Case", 68, 60, canvas => canvas.Slab(1, 1, 66, 58, 20, color.Lighter(0.15f), color));

@@ -10,20 +10,20 @@ internal sealed class WorkshopLeg : TourLeg
         Room("room-10", level: 10),
         Room("room-seaside", level: 7, cohort: "NewArt"),
         new("first-upgrade", game => game.Wait(1.5f)) { Setup = new() { Prepare = () => SavedItems.Money(50) } },
-        new("rich-customer", MeetRichCustomer) { Setup = At(level: 9) },
+        new("rich-customer", MeetRichCustomer) { Setup = At(level: 9, money: 30_000) },
         new("catalogue", game => game.Player.OpenCatalogue().MarkItem(9).Wait(0.5f)) { Setup = At(level: 4) },
     ];
 
     private static TourStop Room(string name, int level, string? cohort = null) =>
         new(name, game => game.Wait(2)) { Setup = At(level, cohort) };
 
-    private static TestSetup At(int level, string? cohort = null) => new()
+    private static TestSetup At(int level, string? cohort = null, double money = 1400) => new()
     {
         Cohort = cohort,
         Prepare = () =>
         {
             SavedWorkshop.Level(level);
-            SavedItems.Money(1400);
+            SavedItems.Money(money);
             Preferences.SetInt(GameManager.LevelStr, 6 * level);
             foreach (var (item, accuracy) in (ReadOnlySpan<(int, float)>)[(8, 1), (9, 0.72f), (10, 0.97f)])
                 _ = new WorkshopItemData(item, level) { Accuracy = accuracy };
@@ -32,8 +32,9 @@ internal sealed class WorkshopLeg : TourLeg
 
     private static void MeetRichCustomer(TestGame game)
     {
+        game.Player.OpenOrder();
         while (!OrderFormController.Instance.IsTuHao)
-            game.Player.PlayLevel();
-        game.Player.Wait(2).OpenOrder().Wait(1);
+            game.Player.Tap("Order/Swap").Wait(2).OpenOrder();
+        game.Wait(1.5f);
     }
 }

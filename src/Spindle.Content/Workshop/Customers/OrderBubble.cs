@@ -10,12 +10,13 @@ public static class OrderBubble
     // The pictures are all one size with the bubble's body in their middle, so that they lie on each other without offsets.
     private const int Width = 384, Height = 448;
     private const float PixelsPerUnit = 56;
-    private const string Body = "M112 84H272A60 60 0 0 1 332 144V304A60 60 0 0 1 272 364H224L198 402Q192 409 186 402L160 364H112A60 60 0 0 1 52 304V144A60 60 0 0 1 112 84Z";
+    private const string Body = "M112 84H272A60 60 0 0 1 332 144V304A60 60 0 0 1 272 364H224L198 402Q192 409 186 402L160 364"
+        + "H112A60 60 0 0 1 52 304V144A60 60 0 0 1 112 84Z";
 
     private static readonly Sprite Plain = Draw("Bubble", canvas =>
     {
-        canvas.Shadow(52, 96, 280, 280, 60, 9, 0.25f);
-        canvas.Stroke(Body, Palette.Sand.Darker(0.08f), 8);
+        canvas.Shadow(50, 98, 284, 284, 60, 11, 0.4f);
+        canvas.Stroke(Body, Palette.SoftInk.Lighter(0.3f), 9);
         canvas.Fill(Body, Palette.Cream.Lighter(0.5f));
     });
 

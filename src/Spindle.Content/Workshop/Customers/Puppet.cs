@@ -11,7 +11,7 @@ public sealed class Puppet
     /// <summary>Hanging arms stand this many degrees off the body.</summary>
     private const float ArmsAtRest = 13;
 
-    private readonly Material[] dyes = [.. Enum.GetValues<Dye>().Select(dye => new Material(Shader.Lit) { Name = dye.ToString() })];
+    private readonly Material[] dyes = [.. Enum.GetValues<Dye>().Select(NewMaterial)];
     private readonly Transform body, chest, head, eyes, smile, laugh, leftArm, rightArm, leftLeg, rightLeg;
 
     public Puppet(Character character)
@@ -49,6 +49,14 @@ public sealed class Puppet
     }
 
     public ClientVisual Visual { get; }
+
+    /// <summary>No shadow falls on a face, and skin has a warmth of its own: both keep a customer from looking grim.</summary>
+    private static Material NewMaterial(Dye dye) => new(Shader.Lit)
+    {
+        Name = dye.ToString(),
+        ReceivesShadows = dye is Dye.Shirt or Dye.Trousers,
+        Emission = dye == Dye.Skin ? new Color(0.1f, 0.06f, 0.04f) : default,
+    };
 
     private static float Wave(float share, float cycles = 1) => MathF.Sin(share * cycles * MathF.Tau);
 

@@ -52,7 +52,7 @@ public sealed class Room
             new(walls.Saw, ShelfPlace, 1, 2),
             new(floor.Stump, LeftOfBench, 1, 3),
             new(floor.ShavingsBarrel, RightOfBench, 1, 5),
-            new(walls.Bulb, Ceiling.WithX(-1.55f), 1, 4) { Swing = 0.7f },
+            new(walls.Bulb, Ceiling.WithX(1.55f), 1, 4) { Swing = 0.7f },
 
             new(shell.PlasterWall, Wall, 2, 5) { IsFlat = true },
             new(walls.SecondShelf, ShelfPlace, 2, 6),

@@ -6,7 +6,7 @@ public sealed class WallFittings(RoomColors colors)
     private const float PaneWidth = 2.2f, PaneHeight = 2.9f;
     private const float LampX = 2.35f;
 
-    private static readonly Color Frame = Color.Hex(0xfffaf0);
+    private static readonly Color Frame = RoomPiece.Glowing(Color.Hex(0xfffaf0), 0.5f);
     private static readonly Color HighSky = RoomPiece.Glowing(Color.Hex(0x7cc8fa)), LowSky = RoomPiece.Glowing(Color.Hex(0xe2f5ff));
     private static readonly Color[] Brights = [Palette.Red, Palette.Gold, Palette.Video, Palette.Go, Palette.Accent];
 
@@ -102,9 +102,9 @@ public sealed class WallFittings(RoomColors colors)
     });
 
     public void Bulb(MeshBuilder mesh) => mesh
-        .Cylinder(default, new(0, -5.6f, 0), 0.025f, Figures.Iron, 4)
-        .Cylinder(new(0, -5.55f, 0), new(0, -5.85f, 0), 0.1f, Figures.Iron, 8)
-        .Sphere(new(0, -6.05f, 0), new Vector3(0.24f, 0.28f, 0.24f), Figures.LampLight, 10);
+        .Cylinder(default, new(0, -5.8f, 0), 0.025f, Figures.Iron, 4)
+        .Cylinder(new(0, -5.98f, 0), new(0, -5.75f, 0), 0.42f, Figures.Iron, 14, endRadius: 0.08f)
+        .Sphere(new(0, -6.12f, 0), 0.22f, Figures.LampLight, 14);
 
     public void Lamps(MeshBuilder mesh) => mesh.Mirrored(side => side.At(new(LampX - 0.45f, -5.55f, 0), lamp => lamp
         .Cylinder(default, new(0, 6, 0), 0.025f, Figures.Iron, 4)
@@ -112,7 +112,7 @@ public sealed class WallFittings(RoomColors colors)
         .Lathe([(0.55f, -0.06f), (0.59f, -0.02f), (0.55f, 0.04f)], Palette.Cream, 14)
         .Sphere(new(0, -0.1f, 0), 0.27f, Figures.LampLight, 10)));
 
-    public void Chandeliers(MeshBuilder mesh) => mesh.Mirrored(side => side.At(new(LampX, -5.5f, 0), Quaternion.Identity, new(1.2f), chandelier =>
+    public void Chandeliers(MeshBuilder mesh) => mesh.Mirrored(side => side.At(new(LampX, -5.75f, 0), Quaternion.Identity, new(1.1f), chandelier =>
     {
         var gold = RoomPiece.Glowing(Palette.Accent.Lighter(0.2f), 0.4f);
         chandelier.Lathe([(0, -0.45f), (0.2f, -0.1f), (0.06f, 0.2f), (0.14f, 0.6f), (0.035f, 0.85f), (0.035f, 6)], gold, 8);

@@ -7,6 +7,11 @@ public sealed class ClientManager : Singleton<ClientManager>
 {
     private const float OrderDelay = 0.3f;
 
+    /// <summary>Chosen for lines in which neighbours look unlike and stand clear of each other.</summary>
+    private const uint SeedSpread = 4199421745;
+
+    private static int previousLevel;
+
     public required Vector3 m_BaseClientPos;
     public required Transform m_FinalDestination;
 
@@ -49,17 +54,21 @@ public sealed class ClientManager : Singleton<ClientManager>
     {
         m_PoolManager.CreatePool(m_ClientPool.id, m_ClientPool.template, m_ClientPool.count);
 
-        // After a finished level the line begins one place earlier, with a customer who is about to leave.
-        var firstPlace = !m_GameManager.IsFirstLaunch && !m_GameManager.HasRestarted ? -1 : 0;
-        for (var i = 0; i < m_ClientSpawnCountAtStart; i++)
-            CreateClient(firstPlace + i);
+        // After a finished level the line begins with the customer just served, as many places back as the level has risen.
+        if (!m_GameManager.IsFirstLaunch && !m_GameManager.HasRestarted)
+            CreateClient(Math.Min(-1, previousLevel - m_GameManager.Level));
+
+        for (var place = 0; m_Clients.Count < m_ClientSpawnCountAtStart; place++)
+            CreateClient(place);
+
+        previousLevel = m_GameManager.Level;
     }
 
     /// <summary>
     /// A generator for one customer alone, so that no other draw in the game is fixed by the level number. The seed is spread
     /// first: neighbouring seeds would give look-alikes, and opposite ones twins.
     /// </summary>
-    private static Random LooksOf(int seed) => new((int)(unchecked((uint)seed * 2654435761u) >> 1));
+    private static Random LooksOf(int seed) => new((int)(unchecked((uint)(seed + 2) * SeedSpread) >> 1));
 
     private void CreateClient(int place)
     {
