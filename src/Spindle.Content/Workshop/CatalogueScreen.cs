@@ -20,11 +20,12 @@ public static class CatalogueScreen
 
         var screen = Group("Catalogue Screen",
             Backdrop(Palette.Teal.Lighter(0.12f), Palette.Teal.Darker(0.15f)),
-            Scroller(0, 0, rows).Filling(new Insets(0, FooterHeight, 0, HeaderHeight)),
-            Band(Anchor.Top, HeaderHeight,
-                IconButton(Tone.Accent, Icons.Back).Named("Close Catalogue").At(Anchor.TopLeft, Edge, -Edge - 24).Into(out var close),
-                Caption("UI_CATALOGUE_ID", 76).Sized(520, 110).Aligned(Anchor.Left).At(Anchor.TopLeft, 184, -Edge - 26)),
-            Band(Anchor.Bottom, FooterHeight, Row(video, make).At(Anchor.Center)));
+            LevelServices.AboveBanner(
+                Scroller(0, 0, rows).Filling(new Insets(0, FooterHeight, 0, HeaderHeight)),
+                Band(Anchor.Top, HeaderHeight,
+                    IconButton(Tone.Accent, Icons.Back).Named("Close Catalogue").At(Anchor.TopLeft, Edge, -Edge - 24).Into(out var close),
+                    Caption("UI_CATALOGUE_ID", 76).Sized(520, 110).Aligned(Anchor.Left).At(Anchor.TopLeft, 184, -Edge - 26)),
+                Band(Anchor.Bottom, FooterHeight, Row(video, make).At(Anchor.Center))));
 
         var panel = screen.Under(layers.Panels).Add(new FurnitureWorkshopPanel
         {

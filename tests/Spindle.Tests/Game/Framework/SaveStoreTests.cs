@@ -1,0 +1,95 @@
+using OrmidaPackages.Tech;
+using OrmidaPackages.Tech.Items;
+
+namespace Spindle.Tests;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private readonly TestRun run = new();
+
+    public SaveStoreTests() => BinaryPrefs.RunOnStart();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Quitting_saves_every_value_as_exactly_its_type()
+    {
+        BinaryPrefs.SetInt("int", 3);
+        BinaryPrefs.SetFloat("float", float.NaN);
+        BinaryPrefs.SetDouble("double", 0.1 + 0.2);
+        BinaryPrefs.SetString("text", "绿票");
+        BinaryPrefs.SetClass("skin", new SavedSkin(7, true, false));
+        BinaryPrefs.SetClass("grid", new TwoDimensionArray { m_Value = new[,] { { 1, 2, 3 }, { 4, 5, 6 } } });
+        Assert.False(BinaryPrefs.HasKey("int", _HardCheck: true));
+
+        run.Relaunch();
+
+        Assert.Equal((3, float.NaN, 0.1 + 0.2), (BinaryPrefs.GetInt("int"), BinaryPrefs.GetFloat("float"), BinaryPrefs.GetDouble("double")));
+        Assert.Equal("绿票", BinaryPrefs.GetString("text"));
+        Assert.Equal(new SavedSkin(7, true, false), BinaryPrefs.GetClass<SavedItem>("skin"));
+        Assert.Equal(6, BinaryPrefs.GetClass<TwoDimensionArray>("grid")!.m_Value[1, 2]);
+        Assert.Equal(9, BinaryPrefs.GetFloat("int", 9));
+        run.ExpectError("The type saved on this key doesn't match.");
+    }
+
+    [Fact]
+    public void Losing_focus_saves_and_deleting_takes_unsaved_values_too()
+    {
+        BinaryPrefs.SetBool("saved", true);
+        run.Runtime.SetFocus(false);
+        Assert.True(BinaryPrefs.HasKey("saved", _HardCheck: true));
+
+        BinaryPrefs.SetBool("unsaved", true);
+        BinaryPrefs.DeleteAll();
+        BinaryPrefs.ForceSave();
+        Assert.Empty(BinaryPrefs.GetAll());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("""{"type":"Int32","val""")]
+    [InlineData("""{"type":"Int32","value":"three"}""")]
+    [InlineData("""{"type":"SavedSkin","value":null}""")]
+    [InlineData("""{"type":"System.Diagnostics.Process","value":{}}""")]
+    public void A_damaged_file_is_set_aside_and_not_overwritten(string contents)
+    {
+        var path = BinaryUtility.GetFilePathFromKey("key");
+        File.WriteAllText(path, contents);
+
+        Assert.Equal(7, BinaryPrefs.GetInt("key", 7));
+        BinaryPrefs.SetInt("key", 8);
+        BinaryPrefs.ForceSave();
+
+        Assert.Equal(8, BinaryPrefs.GetInt("key"));
+        Assert.Equal(contents, File.ReadAllText(path + ".unreadable"));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_is_tried_again()
+    {
+        BinaryPrefs.SetObject("key", 1);
+        var obstacle = Directory.CreateDirectory(BinaryUtility.GetFilePathFromKey("key") + ".tmp");
+        BinaryPrefs.SetInt("key", 2);
+
+        BinaryPrefs.ForceSave();
+        run.ExpectError("Could not write");
+        Assert.Equal(1, BinaryPrefs.GetAll()["key"]);
+
+        obstacle.Delete();
+        BinaryPrefs.ForceSave();
+        Assert.Equal(2, BinaryPrefs.GetAll()["key"]);
+    }
+
+    [Fact]
+    public void Keys_that_lead_out_of_the_folder_and_unlisted_types_are_refused()
+    {
+        BinaryPrefs.SetInt("../outside", 1);
+        run.ExpectError("can't name a save file");
+        BinaryPrefs.SetClass("record", new Uri("file:///"));
+        run.ExpectError("must be serializable");
+
+        Assert.False(BinaryPrefs.HasKey("../outside") || BinaryPrefs.HasKey("record"));
+        Assert.Throws<ArgumentException>(() => Saver.Save("../outside", 1));
+    }
+}
