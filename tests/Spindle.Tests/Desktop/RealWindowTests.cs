@@ -3,7 +3,7 @@ using Spindle.Desktop;
 namespace Spindle.Tests;
 
 /// <summary>The real program, in a real window where it gets that far.</summary>
-public sealed class WindowTests
+public sealed class RealWindowTests
 {
     [LinuxTheory]
     [InlineData("--ads some", null, "--ads takes one of")]
