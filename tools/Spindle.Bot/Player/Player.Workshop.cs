@@ -5,7 +5,9 @@ public sealed partial class Player
     /// <summary>On the start menu, buys the next workshop level and waits for the room to change.</summary>
     public Player BuyWorkshopLevel()
     {
-        TapWhenClear(Sees("First Upgrade") ? "First Upgrade" : "Upgrade");
+        // In a level's first moments, while the shop is still putting itself away, the button ignores presses.
+        var level = WorkShopIncrementalManager.Instance.Level;
+        WaitFor(() => WorkShopIncrementalManager.Instance.Level > level, "the upgrade", meanwhile: "Upgrade");
         return WaitFor(() => CanTap("Upgrade"), "the upgrade panel to come back");
     }
 

@@ -116,7 +116,7 @@ public sealed class WorkshopTests
     public void The_catalogue_refuses_locked_and_unaffordable_items_and_pays_for_a_video()
     {
         using var game = Start(level: 1, money: 20);
-        game.Player.OpenCatalogue().MarkItem(20).Tap("Make").Wait(0.2f);
+        game.Player.OpenCatalogue().MarkItem(20).Wait(3).Tap("Make").Wait(0.2f);
         Assert.Equal((0, 20, "货币不足！"), (FurnitureWorkshopPanel.Instance.currentIndex, Money, TextOf("Toast")));
 
         game.Player.Tap("Money For Video").WatchVideo().Wait(3).Tap("Close Catalogue");
