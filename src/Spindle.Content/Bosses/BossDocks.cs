@@ -11,7 +11,8 @@ public static class BossDocks
         .Box(new Vector3(0, 0.94f, 0), new Vector3(1.2f, 0.12f, 0.85f), DarkOak, 0.02f)
         .Box(new Vector3(0, 1.04f, 0), new Vector3(1.5f, 0.1f, 1.1f), Oak, 0.035f)
         .Box(new Vector3(0, 1.04f, 0), new Vector3(0.6f, 0.112f, 1.112f), Palette.Cream, 0.035f)
-        .Lathe(new Vector3(0, 1.09f, 0), Vector3.UnitY, [(0.1f, 0), (0.22f, 0.06f), (0.28f, 0.16f), (0.25f, 0.16f), (0, 0.06f)], Palette.Video)
+        .Lathe(new Vector3(0, 1.09f, 0), Vector3.UnitY,
+            [(0.1f, 0), (0.22f, 0.06f), (0.28f, 0.16f), (0.25f, 0.16f), (0, 0.06f)], Palette.Video)
         .Sphere(new Vector3(-0.1f, 1.28f, -0.04f), 0.1f, Palette.Red)
         .Sphere(new Vector3(0.1f, 1.28f, -0.04f), 0.1f, Palette.Accent)
         .Sphere(new Vector3(0, 1.32f, 0.1f), 0.1f, Palette.Go)
@@ -27,7 +28,8 @@ public static class BossDocks
         .Build("Railing");
 
     private static Mesh WellMesh => field ??= new MeshBuilder()
-        .Lathe([(0.7f, 0), (0.7f, 0.1f), (0.66f, 0.12f), (0.66f, 0.34f), (0.72f, 0.36f), (0.72f, 0.44f), (0.34f, 0.44f), (0.34f, 0.3f)], Stone, 20)
+        .Lathe([(0.7f, 0), (0.7f, 0.1f), (0.66f, 0.12f), (0.66f, 0.34f), (0.72f, 0.36f)], Stone, 20)
+        .Lathe([(0.72f, 0.36f), (0.72f, 0.44f), (0.34f, 0.44f), (0.34f, 0.3f)], Stone.Lighter(0.3f), 20)
         .Lathe([(0.34f, 0.38f), (0, 0.38f)], Palette.Video, 20)
         .Cylinder(new Vector3(-0.52f, 1.12f, 0), new Vector3(0.52f, 1.12f, 0), 0.03f, DarkOak, 8)
         .Cylinder(new Vector3(0, 1.12f, 0), new Vector3(0, 0.72f, 0), 0.012f, Palette.Cream, 6)
@@ -42,7 +44,8 @@ public static class BossDocks
         [new(-0.5f, 0, -0.32f), new(0.5f, 0, 0.32f)],
         [new(0.5f, 0, -0.32f), new(-0.5f, 0, 0.32f)]);
 
-    public static BossLevelDocker Railing() => Dock(RailingMesh, height: 0.9f, [new(-0.45f, 0.12f, 0)], [new(0, 0.12f, 0)], [new(0.45f, 0.12f, 0)]);
+    public static BossLevelDocker Railing() =>
+        Dock(RailingMesh, height: 0.9f, [new(-0.45f, 0.12f, 0)], [new(0, 0.12f, 0)], [new(0.45f, 0.12f, 0)]);
 
     public static BossLevelDocker WishingWell() => Dock(WellMesh, height: 0.87f, [new(-0.52f, 0.44f, 0)], [new(0.52f, 0.44f, 0)]);
 
@@ -51,7 +54,8 @@ public static class BossDocks
     {
         const float Slimmed = 0.44f;
         var dock = Props.Model(mesh.Name, null, mesh, Props.Lacquer).Object;
-        return dock.Add(new BossLevelDocker { Docks = Array.ConvertAll(feet, places => new BossLevelDocker.Dock(Array.ConvertAll(places, Entry))) });
+        var docks = Array.ConvertAll(feet, places => new BossLevelDocker.Dock(Array.ConvertAll(places, Entry)));
+        return dock.Add(new BossLevelDocker { Docks = docks });
 
         Transform Entry(Vector3 foot)
         {

@@ -24,7 +24,8 @@ public static class Bosses
         // The dock and the pieces stand on one turntable, so that they turn as one thing.
         var turntable = Props.Node("Turntable", position: stage);
         lathe.Mount.SetParent(turntable.Transform);
-        WoodManager.Instance.Rotator = turntable.Add(new Rotate { speed = TurntableSpeed, eulerAngles = Vector3.UnitY, Enabled = false });
+        WoodManager.Instance.Rotator =
+            turntable.Add(new Rotate { speed = TurntableSpeed, eulerAngles = Vector3.UnitY, Enabled = false });
         turntable.Add(new BossDelivery());
 
         var root = Props.Node("Boss");
@@ -45,7 +46,8 @@ public static class Bosses
     /// <summary>On the bench behind the lathe, shrunk so as not to crowd the work.</summary>
     private static Transform Waiting(Transform parent, float footX)
     {
-        var place = Props.Node("Waiting", parent, new Vector3(footX, Bench.Top + WaitingSize * MeshDeform.BlankRadius, 0.8f)).Transform;
+        const float Height = Bench.Top + WaitingSize * MeshDeform.BlankRadius;
+        var place = Props.Node("Waiting", parent, new Vector3(footX, Height, 0.8f)).Transform;
         place.LocalScale = Blank.Scale * WaitingSize;
         return place;
     }

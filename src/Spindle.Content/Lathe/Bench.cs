@@ -36,7 +36,8 @@ public static class Bench
             var centre = new Vector3(0, Top - Thickness / 2, Near + (i + 0.5f) * PlankWidth);
             var weathering = i * 7 % 3 * 0.012f;
             mesh.Tinted(
-                (at, _) => Color.Lerp(NearTeal, FarTeal, Maths.InverseLerp(Near, Far, at.Z)).Darker(weathering + (at.Y < Top - 0.001f ? 0.06f : 0)),
+                (at, _) => Color.Lerp(NearTeal, FarTeal, Maths.InverseLerp(Near, Far, at.Z))
+                    .Darker(weathering + (at.Y < Top - 0.001f ? 0.06f : 0)),
                 plank => plank.Box(centre, new Vector3(2 * HalfWidth, Thickness, PlankWidth), Color.White, 0.005f));
         }
 
@@ -46,12 +47,12 @@ public static class Bench
     private static MeshBuilder Frame(MeshBuilder mesh)
     {
         const float Apron = Top - Thickness - 0.3f;
+        const float Leg = Top - Thickness - Floor;
         foreach (var z in (ReadOnlySpan<float>)[Near + 0.25f, Far - 0.25f])
         {
             mesh.Box(new Vector3(0, Apron, z), new Vector3(2 * HalfWidth - 0.4f, 0.6f, 0.14f), DarkBeech)
                 .Box(new Vector3(0, Floor + 0.55f, z), new Vector3(2 * HalfWidth - 0.4f, 0.18f, 0.14f), DarkBeech, 0.02f)
-                .Mirrored(side => side.Box(
-                    new Vector3(HalfWidth - 0.25f, (Floor + Top - Thickness) / 2, z), new Vector3(0.32f, Top - Thickness - Floor, 0.32f), Beech, 0.04f));
+                .Mirrored(side => side.Box(new Vector3(HalfWidth - 0.25f, Floor + Leg / 2, z), new(0.32f, Leg, 0.32f), Beech, 0.04f));
         }
 
         return mesh.Mirrored(side => side
@@ -62,16 +63,19 @@ public static class Bench
 
     private static MeshBuilder Shavings(MeshBuilder mesh)
     {
-        (float X, float Z)[] places = [(-0.8f, 1.02f), (-0.68f, 0.93f), (-0.9f, 0.88f), (0.95f, 0.6f), (-0.72f, -1.5f), (-1.3f, -1.2f), (1.35f, 1.5f)];
+        (float X, float Z)[] places =
+            [(-0.8f, 1.02f), (-0.68f, 0.93f), (-0.9f, 0.88f), (0.95f, 0.6f), (-0.72f, -1.5f), (-1.3f, -1.2f), (1.35f, 1.5f)];
         for (var i = 0; i < places.Length; i++)
         {
             var curl = Enumerable.Range(0, 9)
-                .Select(step => Rotations.Euler(0, i * 83 + step * 42, 0).Apply(new Vector3(0.036f - step * 0.0025f, 0.008f + step * 0.002f, 0)))
+                .Select(step => Rotations.Euler(0, i * 83 + step * 42, 0).Apply(Rising(step)))
                 .ToArray();
             mesh.At(new Vector3(places[i].X, Top, places[i].Z), shaving => shaving.Tube(curl, 0.007f, Shaving, 3));
         }
 
         return mesh;
+
+        static Vector3 Rising(int step) => new(0.036f - step * 0.0025f, 0.008f + step * 0.002f, 0);
     }
 
     private static void Pencil(MeshBuilder mesh)

@@ -10,10 +10,12 @@ public static class LatheMachine
     private static readonly Color Casting = Color.Hex(0x4f7186), Foot = Palette.Steel, Steel = Color.Hex(0xf2f6f8);
     private static readonly Color Orange = Palette.Accent, Green = Palette.Go, Red = Palette.Red;
 
-    private static Mesh Body => field ??= new MeshBuilder().Mirrored(Stand).At(Vector3.Zero, Headstock).At(Vector3.Zero, Tailstock).Build("Lathe");
+    private static Mesh Body => field ??=
+        new MeshBuilder().Mirrored(Stand).At(Vector3.Zero, Headstock).At(Vector3.Zero, Tailstock).Build("Lathe");
 
     private static Mesh Fittings => field ??= new MeshBuilder()
-        .Lathe(new Vector3(End, 0, 0), Vector3.UnitX, [(0, -0.01f), (0.075f, 0.085f), (0.075f, 0.1f), (0.095f, 0.105f), (0.095f, 0.8f)], Steel)
+        .Lathe(new Vector3(End, 0, 0), Vector3.UnitX,
+            [(0, -0.01f), (0.075f, 0.085f), (0.075f, 0.1f), (0.095f, 0.105f), (0.095f, 0.8f)], Steel)
         .Capsule(new Vector3(-1.08f, RestY, RestZ), new Vector3(1.08f, RestY, RestZ), 0.02f, Steel.Darker(0.15f), 8)
         .Torus(new Vector3(1.56f, 0, 0), Vector3.UnitX, 0.22f, 0.035f, Steel, 14)
         .Cylinder(new Vector3(1.56f, -0.22f, 0), new Vector3(1.56f, 0.22f, 0), 0.025f, Steel, 6)
@@ -23,7 +25,9 @@ public static class LatheMachine
     /// <summary>About its own y axis, like the blank. Its marks are few and wide, so that they do not strobe.</summary>
     private static Mesh Chuck => field ??= new MeshBuilder()
         .Tinted((at, color) => color.Darker(MathF.Abs(at.X) * 1.1f), chuck => chuck.Lathe(
-            [(0, -0.01f), (0.07f, 0), (0.07f, 0.03f), (0.18f, 0.03f), (0.2f, 0.05f), (0.2f, 0.11f), (0.15f, 0.12f), (0.15f, 0.16f)], Steel, 20))
+            [(0, -0.01f), (0.07f, 0), (0.07f, 0.03f), (0.18f, 0.03f), (0.2f, 0.05f), (0.2f, 0.11f), (0.15f, 0.12f), (0.15f, 0.16f)],
+            Steel,
+            20))
         .Build("Chuck");
 
     public static void Build(Transform parent)
@@ -57,9 +61,11 @@ public static class LatheMachine
     {
         const float Corner = 0.06f;
         var nose = new Vector3(End + 0.12f, 0, 0);
-        (float, float)[] barrel = [.. Shapes.Arc(radius - Corner, 0.1f, Corner, -90, 0, 3), .. Shapes.Arc(radius - Corner, 0.56f, Corner, 0, 90, 3), (0, 0.62f)];
+        (float, float)[] barrel =
+            [.. Shapes.Arc(radius - Corner, 0.1f, Corner, -90, 0, 3), .. Shapes.Arc(radius - Corner, 0.56f, Corner, 0, 90, 3), (0, 0.62f)];
+        (float, float)[] collar = [(0, 0), .. Shapes.Arc(radius - 0.09f, 0.03f, 0.03f, -90, 0, 2), (radius - Corner, 0.05f)];
         return mesh
-            .Lathe(nose, Vector3.UnitX, [(0, 0), .. Shapes.Arc(radius - 0.09f, 0.03f, 0.03f, -90, 0, 2), (radius - Corner, 0.05f)], Orange, 24)
+            .Lathe(nose, Vector3.UnitX, collar, Orange, 24)
             .Lathe(nose, Vector3.UnitX, barrel, Casting, 24)
             .Box(new Vector3(1.2f, -0.38f, 0), new Vector3(0.44f, 0.56f, radius * 1.5f), Casting, 0.05f);
     }

@@ -61,10 +61,10 @@ public static class TurningHud
     {
         var button = ButtonOf(Tone.Video, 340, 132, Picture(Icons.Video, 72), Caption("UI_REPAIR_ID", 48)).Named("Repair");
         var popup = Box(340, 132, button.Pulsing()).Named("Repair Offer").At(Anchor.BottomLeft, Edge, 330).Fading(out var fade);
-        var sparkles = Chips.Burst("Repair", lathe, Chips.Sparkle, Gradient.Through(Color.White, Palette.Gold), 48, new Vector3(1.4f, 0.1f, 0.7f));
+        var sparkles = Chips.Glitter("Repair", lathe, new Vector3(1.4f, 0.1f, 0.7f));
         return popup.With(new Redo
         {
-            m_Reference = new Redo.Reference { _RedoButton = button, _CanvasGroup = fade, _RepairParticles = sparkles, _RectTransform = popup },
+            m_Reference = new() { _RedoButton = button, _CanvasGroup = fade, _RepairParticles = sparkles, _RectTransform = popup },
             m_MinimumError = 6,
             m_MaximumError = 60,
             m_MinimumDepth = 0.5f,

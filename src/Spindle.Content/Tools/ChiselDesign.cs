@@ -25,7 +25,8 @@ public sealed class ChiselDesign(string name, float width, float depth, Func<flo
     public ToolHandle Handle => handle;
 
     // The curve's parameter runs with the blank's rings, from right to left.
-    public Curve Curve => field ??= Curve.Linear([.. Enumerable.Range(0, Columns + 1).Select(Across).Select(x => ((x + 1) / 2, edge(-x)))]);
+    public Curve Curve => field ??=
+        Curve.Linear([.. Enumerable.Range(0, Columns + 1).Select(Across).Select(x => ((x + 1) / 2, edge(-x)))]);
 
     /// <summary>The handle, then the blade as a run of its own.</summary>
     public Mesh Mesh => field ??= BuildMesh();
@@ -82,7 +83,8 @@ public sealed class ChiselDesign(string name, float width, float depth, Func<flo
                 var x = Across(column);
                 var camber = MathF.Sqrt(MathF.Max(0, 1 - x * x));
                 var polish = color.Darker(0.36f * Maths.SmoothStep(0.1f, 1, MathF.Abs(x + 0.25f)));
-                mesh.Vertex(new Vector3(place(x), -camber * thickness * Thickness / 2), new Vector3(x * 0.9f, lean + 0.12f, -0.35f - camber), polish);
+                var normal = new Vector3(x * 0.9f, lean + 0.12f, -0.35f - camber);
+                mesh.Vertex(new Vector3(place(x), -camber * thickness * Thickness / 2), normal, polish);
             }
 
             return mesh.VertexCount - Columns - 1;
@@ -97,6 +99,7 @@ public sealed class ChiselDesign(string name, float width, float depth, Func<flo
             var heading = (corners[Math.Min(i + 1, corners.Length - 1)] - corners[Math.Max(i - 1, 0)]).Normalized();
             return (corner.X + heading.Y * OutlineWidth, corner.Y - heading.X * OutlineWidth);
         });
-        return new MeshBuilder().At(new Vector3(0, 0, 0.003f), flat => flat.Slab([.. grown], 0.002f, Color.White)).Build(name + " outline");
+        return new MeshBuilder().At(new Vector3(0, 0, 0.003f), flat => flat.Slab([.. grown], 0.002f, Color.White))
+            .Build(name + " outline");
     }
 }

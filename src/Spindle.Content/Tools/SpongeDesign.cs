@@ -44,7 +44,8 @@ public sealed class SpongeDesign(string name, Color foam, Color stripe, int stri
             var bands = 2 * stripes + 1;
             var steps = Slices / 2 / bands + 2;
             return Enumerable.Range(0, bands).Select(band => (
-                Enumerable.Range(band * steps, steps + 1).Select(step => (float)step / (steps * bands)).Select(at => (RadiusAt(at), at)).ToArray(),
+                Enumerable.Range(band * steps, steps + 1).Select(step => (float)step / (steps * bands))
+                    .Select(at => (RadiusAt(at), at)).ToArray(),
                 band % 2 == 0 ? foam : stripe));
         }
     }

@@ -33,9 +33,11 @@ public sealed record ToolHandle(Outline Shape, Color Color, Color Band)
             mesh.Lathe(profile, color, 12);
 
         const float Seat = Neck - FerruleLength;
-        return mesh.Lathe([(0.052f, Seat), (FerruleRadius, Seat + 0.006f), (FerruleRadius, Neck - 0.008f), (0.034f, Neck), (0, Neck)], Brass, 12);
+        return mesh.Lathe(
+            [(0.052f, Seat), (FerruleRadius, Seat + 0.006f), (FerruleRadius, Neck - 0.008f), (0.034f, Neck), (0, Neck)], Brass, 12);
     }
 
     private (float Radius, float Height)[] Profile(int from, int to) =>
-        [.. Enumerable.Range(from, to - from + 1).Select(step => (Shape.RadiusAt((float)step / Steps), Butt + Length * step / Steps))];
+        [.. Enumerable.Range(from, to - from + 1)
+            .Select(step => (Shape.RadiusAt((float)step / Steps), Butt + Length * step / Steps))];
 }

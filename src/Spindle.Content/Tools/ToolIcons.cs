@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Spindle.Content;
 
-/// <summary>Draws a tool from the same outlines as its model: slanted, and stouter so that its head can be told at a glance.</summary>
+/// <summary>Draws a tool from the same outlines as its model: slanted, and stouter so that its head stands out.</summary>
 public static class ToolIcons
 {
     private const int Size = 320;
@@ -21,7 +21,7 @@ public static class ToolIcons
         [
             new(Turned([(0.018f, ToolHandle.Neck), (0.018f, -0.12f)]), SpongeDesign.StemColor),
             new(Turned([(half, -0.16f), (half + 0.02f, -0.13f), (half + 0.02f, 0.02f)]), sponge.Handle.Color),
-            .. sponge.Stretches.Select(stretch => new Part(Turned(stretch.Profile).Select(LaidAcross), stretch.Color, LiesAcross: true)),
+            .. sponge.Stretches.Select(band => new Part(Turned(band.Profile).Select(LaidAcross), band.Color, LiesAcross: true)),
         ];
 
         Vector2 LaidAcross(Vector2 point) => new((point.Y - 0.5f) * width, point.X * 1.15f + 0.02f);

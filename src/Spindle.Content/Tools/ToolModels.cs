@@ -30,7 +30,12 @@ public static class ToolModels
             m_Renderer = model,
             m_Filter = model,
             m_OutlineFilter = outline,
-            m_ChiselSkinShopData = new() { mesh = design.Mesh, outlineMesh = design.OutlineMesh, materials = [Props.Lacquer, ToolMaterials.Blades[0]] },
+            m_ChiselSkinShopData = new ChiselSkinShopData
+            {
+                mesh = design.Mesh,
+                outlineMesh = design.OutlineMesh,
+                materials = [Props.Lacquer, ToolMaterials.Blades[0]],
+            },
         });
         var movement = tool.Add(new AvatarMovement { head = tool.Transform });
         tool.Add(new ChiselOutline

@@ -17,7 +17,7 @@ public static class Blank
     /// <summary>An uncut cylinder from y = 0 to 1; u runs round it and v along.</summary>
     public static Mesh Mesh => field ??= BuildMesh();
 
-    /// <summary>An uncut blank that does not turn, on the layer of its parent. The renderer is on a child, which may be spun.</summary>
+    /// <summary>An uncut blank that does not turn. The renderer is on a child, which may be spun.</summary>
     public static MeshDeform Cylinder(Transform? parent = null)
     {
         var blank = Props.Node("Blank", parent, OnLathe.Position);
@@ -39,7 +39,7 @@ public static class Blank
 
         var log = deform.meshFilter;
         var rotator = log.Object.Add(new Rotator { turingSpeed = new Vector3(0, TurningSpeed, 0) });
-        var nova = Chips.Burst("Nova", log.Transform, Chips.Sparkle, Gradient.Through(Color.White, Palette.Gold), 36, new(0.9f, 1.4f, 0.9f));
+        var nova = Chips.Glitter("Nova", log.Transform, new Vector3(0.9f, 1.4f, 0.9f));
         nova.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
         nova.Object.Layer = Layer.Default;
         log.Object.Add(new WoodVisual { m_NovaParticles = nova });
@@ -57,7 +57,7 @@ public static class Blank
         });
     }
 
-    /// <summary>It is thrown up, outwards and away from the player, fast enough to leave the view before it meets the bench.</summary>
+    /// <summary>It is thrown up, outwards and away from the player, and leaves the view before it meets the bench.</summary>
     public static WoodPart FallingPiece()
     {
         var piece = Props.Node("Falling piece");

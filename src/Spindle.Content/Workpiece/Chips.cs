@@ -62,15 +62,18 @@ public static class Chips
         }));
     }
 
+    /// <summary>A burst of golden stars from all over a box.</summary>
+    public static ParticleEmitter Glitter(string name, Transform parent, Vector3 box) =>
+        Burst(name, parent, Sparkle, Gradient.Through(Color.White, Palette.Gold), 40).With(stars => stars.Box = box);
+
     /// <summary>A puff all round, each time that it is played.</summary>
-    public static ParticleEmitter Burst(string name, Transform? parent, Material material, Gradient colors, int count, Vector3 box = default) =>
+    public static ParticleEmitter Burst(string name, Transform? parent, Material material, Gradient colors, int count) =>
         Props.Node(name, parent).Add(new ParticleEmitter
         {
             Material = material,
             MaxParticles = 2 * count,
             Burst = count,
             ConeAngle = 180,
-            Box = box,
             Speed = (0.3f, 1.2f),
             Size = (0.08f, 0.18f),
             Lifetime = (0.5f, 0.9f),
@@ -81,5 +84,11 @@ public static class Chips
         });
 
     private static Material Drawn(string name, Action<SKCanvas> draw) =>
-        new(Shader.Unlit) { Name = name, Texture = Texture.Draw(Size, Size, draw), Blending = Blending.Transparent, Order = Guide.Order + 1 };
+        new(Shader.Unlit)
+        {
+            Name = name,
+            Texture = Texture.Draw(Size, Size, draw),
+            Blending = Blending.Transparent,
+            Order = Guide.Order + 1,
+        };
 }

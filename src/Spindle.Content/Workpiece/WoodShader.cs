@@ -79,6 +79,7 @@ public static class WoodShader
         }
         """;
 
-    public static Shader Shader { get; } =
-        new(WoodShaderNames.Shader, string.Join('\n', $"#define SEGMENTS {Blank.Segments}.0", Timber, PaintedSurface.Source, Surface)) { Displacement = RoughBark };
+    public static Shader Shader { get; } = new(WoodShaderNames.Shader, Source) { Displacement = RoughBark };
+
+    private static string Source => $"#define SEGMENTS {Blank.Segments}.0\n{Timber}\n{PaintedSurface.Source}\n{Surface}";
 }

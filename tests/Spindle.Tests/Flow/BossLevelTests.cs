@@ -18,7 +18,8 @@ public sealed class BossLevelTests
 
         var entries = Scene.Find<BossLevelDocker>()!.Docks.SelectMany(dock => dock.EntryPoints).ToList();
         Assert.Equal(docked, entries.Count);
-        Assert.All(entries, entry => Assert.Single(Scene.FindAll<MeshDeform>(), piece => (piece.Transform.Position - entry.Position).Length() < 0.001f));
+        Assert.All(entries, entry =>
+            Assert.Single(Scene.FindAll<MeshDeform>(), piece => (piece.Transform.Position - entry.Position).Length() < 0.001f));
 
         game.Player.Collect();
         Assert.Equal((level, false), (GameManager.SavedLevel, BossLevelManager.Instance.IsBossLevel));

@@ -8,7 +8,8 @@ public sealed class CarvingTests
 
     private static float[] Radii => Array.ConvertAll(Wood.Instance.meshDef.Loops, loop => loop.HalfWidth);
 
-    private static float WorstOvercut => PerfectShapeController.Instance.PerfectLoops.Zip(Radii, (target, radius) => target - radius).Max();
+    private static float WorstOvercut =>
+        PerfectShapeController.Instance.PerfectLoops.Zip(Radii, (target, radius) => target - radius).Max();
 
     [Theory]
     [InlineData(540, 960)]
@@ -25,7 +26,7 @@ public sealed class CarvingTests
         Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(InHand.Transform.Position).XY() - before, drag), 0, 5);
 
         game.Player.MoveTo(new Vector2(width * 3, -height), frames: 5);
-        Assert.Equal(new Vector2(0.875f, -2), new Vector2(InHand.Transform.Position.X, InHand.Transform.Position.Z), (a, b) => (a - b).Length() < 0.001f);
+        Assert.InRange(Vector3.Distance(new Vector3(0.875f, 0, -2), InHand.Transform.Position), 0, 0.001f);
     }
 
     [Fact]
@@ -64,7 +65,8 @@ public sealed class CarvingTests
             var drawn = Curve.Linear([.. edge.Select(point => (point.X, point.Z))]);
 
             // The ring just left of the middle is given to the tip.
-            var cut = Enumerable.Range(0, Blank.Rings).Where(ring => ring != Blank.Rings / 2).Select(blank.GetLoopPos).Where(at => at.Z > -0.499f);
+            var cut = Enumerable.Range(0, Blank.Rings).Where(ring => ring != Blank.Rings / 2)
+                .Select(blank.GetLoopPos).Where(at => at.Z > -0.499f);
             Assert.NotEmpty(cut);
             Assert.All(cut, at => Assert.Equal(drawn.Evaluate(at.X), at.Z, 0.002f));
         }
@@ -162,7 +164,8 @@ public sealed class CarvingTests
             Assert.True(ShapeAnalys.Instance.Analyse() == 0, item.Name);
 
             var targets = PerfectShapeController.Instance.PerfectLoops;
-            Assert.InRange(blank.Loops.Zip(targets, (ring, target) => MathF.Abs(item.Outline.RadiusAt(ring.Y) - target)).Average(), 0, 0.015f);
+            var errors = blank.Loops.Zip(targets, (ring, target) => MathF.Abs(item.Outline.RadiusAt(ring.Y) - target));
+            Assert.InRange(errors.Average(), 0, 0.015f);
 
             foreach (var (ring, target) in blank.Loops.Zip(targets))
                 ring.HalfWidth = target;
@@ -184,9 +187,11 @@ public sealed class CarvingTests
         game.Player.Tap("Sponge Size").Sponge();
         Assert.InRange(Roughness(), 0, roughness / 4);
         Assert.Equal(thickness, Radii.Average(), 0.015f);
-        Assert.Equal((0.5f, 0.25f), (MathF.Round(SpongeSizeSlider.SliderValue, 1), MathF.Round(InHand.movement.head.WorldScale.X, 2)));
+        Assert.Equal(0.5f, SpongeSizeSlider.SliderValue, 0.02f);
+        Assert.Equal(0.25f, InHand.movement.head.WorldScale.X, 0.01f);
 
-        static float Roughness() => Enumerable.Range(1, Blank.Rings - 2).Sum(i => MathF.Abs(Radii[i - 1] - 2 * Radii[i] + Radii[i + 1]));
+        static float Roughness() =>
+            Enumerable.Range(1, Blank.Rings - 2).Sum(i => MathF.Abs(Radii[i - 1] - 2 * Radii[i] + Radii[i + 1]));
     }
 
     [Fact]
@@ -217,6 +222,49 @@ public sealed class CarvingTests
         game.Wait(1);
 
         Assert.Equal((last, "Diamond"), (InHand.index, InHand.Require<Chisel>().m_Renderer.Materials[1].Name));
+    }
+
+    [Theory]
+    [InlineData(1, "Pine")]
+    [InlineData(2, "Birch")]
+    [InlineData(13, "Pine")]
+    public void The_timber_changes_every_other_level(int level, string timber)
+    {
+        using var game = TestGame.Start(new TestSetup { Prepare = () => Preferences.SetInt("Level", level) });
+
+        Assert.Equal(timber, Wood.Instance.Material.Name);
+        Assert.Equal(timber, Wood.Instance.GetMaterial(timber).Name);
+    }
+
+    [Fact]
+    public void Twigs_fly_off_as_the_chisel_passes()
+    {
+        using var game = TestGame.Start();
+        Wood.Instance.CreateBranches();
+        var twigs = Scene.FindAll<Branch>();
+        Assert.NotEmpty(twigs);
+
+        game.Player.AcceptOrder().Carve();
+        Assert.All(twigs, twig => Assert.True(twig.m_Rigidbody.IsFlying && twig.Transform.Parent is null));
+    }
+
+    [Fact]
+    public void The_outline_turns_perfect_only_after_staying_close_and_too_deep_at_once()
+    {
+        using var game = TestGame.Start();
+        game.Wait(1);
+        var outline = InHand.Require<ChiselOutline>();
+        var reports = new List<(bool Perfect, bool Overcut)>();
+        outline.EventOnPerfectCarve += (_, perfect, overcut) => reports.Add((perfect, overcut));
+
+        foreach (var (overcut, seconds) in new[] { (false, 0.1f), (true, 1), (false, 1) })
+        {
+            outline.OnOverlap(0, overcut);
+            game.Wait(seconds);
+        }
+
+        Assert.Equal([(false, true), (true, false)], reports);
+        Assert.Equal<Color32>(outline.m_OverlapColor, outline.m_Renderer.Material.Color);
     }
 
     [Theory]

@@ -5,7 +5,10 @@ internal sealed class BossLeg : TourLeg
 {
     protected override TourStop[] Stops =>
     [
-        new("boss", game => game.Player.AcceptOrder().Carve().Continue().Wait(1).Carve(share: 0.4f, keepHolding: true)) { Setup = At(level: 20) },
+        new("boss", game => game.Player.AcceptOrder().Carve().Continue().Wait(1).Carve(share: 0.4f, keepHolding: true))
+        {
+            Setup = At(level: 20),
+        },
         new("boss-final", game => game.Player.AcceptOrder().MakePiece().SeeResult().Wait(2.5f)) { Setup = At(level: 10) },
     ];
 

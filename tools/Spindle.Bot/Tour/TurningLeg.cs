@@ -9,6 +9,9 @@ internal sealed class TurningLeg : TourLeg
         new("overcut", game => game.Player.AcceptOrder().Carve(share: 0.4f).Overcut(-0.1f, 0.1f, keepHolding: true)),
         new("repair-offer", game => game.Player.AcceptOrder().Carve().Overcut().Wait(1)),
         new("smoothing", game => game.Player.AcceptOrder().Carve().Continue().Sponge(share: 0.6f, keepHolding: true)),
-        new("arm", game => game.Player.AcceptOrder().Carve(share: 0.4f, keepHolding: true)) { Setup = new() { Cohort = "RagdollArm" } },
+        new("arm", game => game.Player.AcceptOrder().Carve(share: 0.4f, keepHolding: true))
+        {
+            Setup = new() { Cohort = "RagdollArm" },
+        },
     ];
 }

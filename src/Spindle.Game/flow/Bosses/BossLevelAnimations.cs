@@ -1,6 +1,6 @@
 namespace Spindle.Flow;
 
-/// <summary>Lines up a boss level's blanks, swaps them on to the lathe in turn, and flies the finished pieces into their dock.</summary>
+/// <summary>Lines up a boss level's blanks, brings each to the lathe in turn, and flies the pieces into their dock.</summary>
 public sealed class BossLevelAnimations : Component
 {
     /// <summary>The layer of a waiting blank.</summary>

@@ -23,7 +23,7 @@ public sealed class WoodPart : Component
 
     public static event Action? OnDrop;
 
-    /// <summary>Throws off the rings from <paramref name="startLoop"/> up when <paramref name="left"/>, else those below it.</summary>
+    /// <summary>Throws off the rings from the given one up when <paramref name="left"/>, else those below it.</summary>
     public void Drop(MeshDeform copy, int startLoop, bool left, Material mat)
     {
         var (first, end) = left ? (startLoop, copy.Loops.Length) : (0, startLoop);
