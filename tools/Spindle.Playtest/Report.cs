@@ -19,6 +19,12 @@ internal sealed class Report
             {
                 play(game);
             }
+            catch (PlaytestFailure failure)
+            {
+                var picture = Path.Combine(Path.GetTempPath(), "spindle-failures", $"{Environment.ProcessId}-{errors}.png");
+                game.Shot(picture);
+                throw new PlaytestFailure($"{failure.Message} (see {picture})");
+            }
             finally
             {
                 game.TakeErrors().ForEach(error => CountError(what, error));
