@@ -1,6 +1,6 @@
 namespace Spindle.Channel;
 
-/// <summary>Shows the channel's cards one at a time, across scene loads.</summary>
+/// <summary>Shows the channel's cards one at a time, across scene loads. The game stands still behind them.</summary>
 internal sealed class CardQueue
 {
     private readonly Queue<Request> requests = new();
@@ -28,6 +28,8 @@ internal sealed class CardQueue
             showing.Object.KeepAcrossScenes();
             showing.Ended += OnEnded;
         }
+
+        Time.IsSuspended = IsShowing;
     }
 
     private void OnEnded(bool ranOut)

@@ -22,7 +22,7 @@ internal static class LevelServices
         SceneObject sound = Props.Node("Sound");
         AudioSource music = sound.Add(new AudioSource { Clip = WorkshopWaltz.Clip, Loops = true, Volume = MusicVolume });
         sound.Add(new SoundManager { m_AudioSource = music }).With(new SoundSetting()).With(new MusicBookmark { Source = music });
-        Props.Node("Haptics").Add(new VibrationManager());
+        Props.Node("Haptics").Add(new VibrationManager { vibrationToggle = AddMenuSwitches(layers.Menu) });
 
         var moreGames = new ButtonHide();
         MenuShortcut.Add(layers, "MoreGames", Icons.Games, row: -1, moreGames.OpenMoreGame).With(moreGames);
@@ -33,10 +33,27 @@ internal static class LevelServices
     /// <summary>Whether the store channel ever shows an ad at a placement, so that a screen has to leave room for it.</summary>
     public static bool ChannelHas(string placement) => ADManager.Instance.mInterface.IsAdTypeExist(placement);
 
+    /// <summary>Puts the haptics toggle under the gear and, for players to whom consent applies, its button under that.</summary>
+    private static UiToggle AddMenuSwitches(UiRect menu)
+    {
+        const float size = 116, pitch = 146;
+        StartMenu start = menu.Object.Require<StartMenu>();
+        UiToggle haptics = Tab(null, size, size + Plates.ButtonLip / 2, Picture(Icons.Vibration, size * 0.62f)).Named("Vibration");
+        UiButton consent = IconButton(Tone.Video, Icons.Shield, start.OnGDPRClicked).Named("Consent").Hidden();
+        UiRect switches = Group(
+            "Switches", haptics.At(Anchor.TopLeft, Edge, -Edge - pitch), consent.At(Anchor.TopLeft, Edge, -Edge - 2 * pitch));
+
+        haptics.SetSilently(VibrationManager.IsVibroOn);
+        haptics.Changed += start.OnVibrationClicked;
+        OrmidaRelay.RequestGdprApplicability(applies => consent.Object.Active = applies);
+        start.disableOnStart = [.. start.disableOnStart, switches.Under(menu).Object];
+        return haptics;
+    }
+
     private static UiRect CrossPromotion() => Group(
             nameof(CrossPromotion),
-            Group("Hot", PromotionSlot(XyxBase.HotList, 220).At(Anchor.TopRight, -Edge, -440).Into(out PushItem hot)),
-            PromotionSlot(XyxBase.IconList, 160).At(Anchor.TopLeft, Edge, -440).Into(out PushItem icon))
+            Group("Hot", PromotionSlot(XyxBase.HotList, 220).At(Anchor.TopRight, -Edge, -480).Into(out PushItem hot)),
+            PromotionSlot(XyxBase.IconList, 160).At(Anchor.TopLeft, Edge, -480).Into(out PushItem icon))
         .With(new ResizeCrossPromo { _ormidaCrossPromo = hot, _crossPromoIcon = icon });
 
     private static PushItem PromotionSlot(string key, float size)

@@ -25,6 +25,9 @@ internal static class SettingsPopup
         UiRect? contents = null;
         view.OnShow += () => (contents ??= Scene.Spawn(Contents, canvas.Transform)).Object.Active = true;
         view.OnTransitionFinished += () => contents?.Object.Active = view.m_Visible;
+
+        // The start menu has a haptics toggle of its own, which must agree with the one in here.
+        view.OnHide += () => Scene.Find<VibrationManager>()?.vibrationToggle?.SetSilently(VibrationManager.IsVibroOn);
         return canvas.Object;
     }
 

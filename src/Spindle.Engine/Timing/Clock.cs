@@ -12,6 +12,8 @@ internal sealed class Clock
 
     public float Scale { get; set; } = 1;
 
+    public bool IsSuspended { get; set; }
+
     public int TargetFrameRate { get; set; } = 60;
 
     public int Frame { get; private set; }
@@ -28,7 +30,7 @@ internal sealed class Clock
     {
         Frame++;
         UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
-        Delta = UnscaledDelta * Scale;
+        Delta = IsSuspended ? 0 : UnscaledDelta * Scale;
         UnscaledNow += UnscaledDelta;
         Now += Delta;
     }

@@ -26,6 +26,13 @@ public static class Time
         set => Clock.Scale = value;
     }
 
+    /// <summary>Holds game time still, whatever the game's own <see cref="Scale"/>, while something outside it is in front.</summary>
+    public static bool IsSuspended
+    {
+        get => Clock.IsSuspended;
+        set => Clock.IsSuspended = value;
+    }
+
     /// <summary>The pace that the game asks of its host.</summary>
     public static int TargetFrameRate
     {

@@ -21,5 +21,5 @@ internal sealed class ServicesLeg : TourLeg
 
     private static TestSetup AllAds => new() { Ads = AdMode.All };
 
-    private static Player AskForAVideo(TestGame game) => game.Player.AcceptOrder().MakePiece().SeeResult().Tap("Result/Collect");
+    private static Player AskForAVideo(TestGame game) => game.Player.Wait(1.5f).OpenOrder().Wait(1).Tap("Swap For Video");
 }

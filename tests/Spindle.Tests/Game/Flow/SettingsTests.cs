@@ -22,6 +22,18 @@ public class SettingsTests
         Assert.Equal((true, false), (Music.IsPlaying, VibrationManager.IsVibroOn));
     }
 
+    [Fact]
+    public void The_start_menus_haptics_toggle_and_the_one_in_the_settings_agree()
+    {
+        using var game = TestGame.Start();
+
+        game.Player.FlipSetting("Haptics").Tap("Switches/Vibration");
+        Assert.True(VibrationManager.IsVibroOn);
+
+        game.Player.FlipSetting("Haptics");
+        Assert.False(VibrationManager.IsVibroOn);
+    }
+
     [Theory]
     [InlineData(null, "")]
     [InlineData("huawei", "splash")]

@@ -16,6 +16,7 @@ public class AdBridgeTests
         OrmidaRelay.ShowRewardedVideo(answers.Add, "gold_mfzs");
         Assert.True(music.Muted);
         run.Player.WatchVideo();
+        Assert.Equal(0, Time.Now);
         OrmidaRelay.ShowRewardedVideo(answers.Add, "");
         run.Player.CancelVideo().Wait(5);
 
