@@ -11,8 +11,8 @@ internal sealed class ServicesLeg : TourLeg
         new("more-games", game => game.Wait(3)) { Setup = new() { Channel = "oppo" } },
         new("settings", game => game.Player.Tap("Settings").Wait(1)),
         new("feedback", game => game.Player.Tap("Settings").Tap("Feedback").Wait(1)) { Setup = new() { Channel = "vivo" } },
-        new("video", game => AskForAVideo(game).Wait(1.2f)),
-        new("toast", game => AskForAVideo(game).Wait(0.6f)) { Setup = new() { Ads = AdMode.None } },
+        new("video", game => game.Player.Wait(1.5f).OpenOrder().Wait(1).Tap("Swap For Video").Wait(1.2f)),
+        new("toast", game => game.Player.Wait(2).Tap("Upgrade").Wait(0.6f)),
         new("banner", game => game.Wait(9)) { Setup = AllAds },
         new("interstitial", game => game.Player.Wait(9).AcceptOrder().Carve().Continue().Tap("Continue").Wait(0.6f)) { Setup = AllAds },
         new("ads-all", game => game.Player.Wait(9).AcceptOrder().MakePiece().SeeResult().WaitOutAds().Wait(1)) { Setup = AllAds },
@@ -20,6 +20,4 @@ internal sealed class ServicesLeg : TourLeg
     ];
 
     private static TestSetup AllAds => new() { Ads = AdMode.All };
-
-    private static Player AskForAVideo(TestGame game) => game.Player.Wait(1.5f).OpenOrder().Wait(1).Tap("Swap For Video");
 }
