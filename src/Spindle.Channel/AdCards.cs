@@ -12,7 +12,7 @@ internal static class AdCards
     private static readonly string[] Digits = ["0", "1", "2", "3"];
 
     public static ChannelCard Video() => Countdown(
-        "Video",
+        nameof(Video),
         VideoSeconds,
         Blue,
         title: ("示例视频", "Placeholder video"),
@@ -20,7 +20,7 @@ internal static class AdCards
         close: "关闭，放弃奖励 · Close, no reward");
 
     public static ChannelCard Interstitial() => Countdown(
-        "Interstitial",
+        nameof(Interstitial),
         InterstitialSeconds,
         Orange,
         title: ("示例插屏广告", "Placeholder interstitial"),
@@ -28,7 +28,12 @@ internal static class AdCards
         close: "关闭 · Close");
 
     private static ChannelCard Countdown(
-        string name, float seconds, Color color, (string Chinese, string English) title, (string Chinese, string English) hint, string close)
+        string name,
+        float seconds,
+        Color color,
+        (string Chinese, string English) title,
+        (string Chinese, string English) hint,
+        string close)
     {
         var (canvas, sheet) = Sheet(name, height: 1240, title);
         var screen = Box(sheet, "Screen", Rounded, color).Rect();

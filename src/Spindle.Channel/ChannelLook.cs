@@ -29,7 +29,8 @@ internal static class ChannelLook
 
     public static Color Gold => Color.Hex(0xffd35c);
 
-    public static Sprite Rounded { get; } = Paint("Rounded", 104, (canvas, white) => canvas.DrawRoundRect(0, 0, 104, 104, 48, 48, white), 50);
+    public static Sprite Rounded { get; } =
+        Paint("Rounded", 104, (canvas, white) => canvas.DrawRoundRect(0, 0, 104, 104, 48, 48, white), border: 50);
 
     public static Sprite Disc { get; } = Paint("Disc", 256, (canvas, white) => canvas.DrawCircle(128, 128, 126, white));
 

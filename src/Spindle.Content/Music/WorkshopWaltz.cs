@@ -1,6 +1,6 @@
 namespace Spindle.Content;
 
-/// <summary>The game's music: a slow waltz in F for marimba, plucked strings and a soft organ, 32 bars that loop without a seam.</summary>
+/// <summary>The game's music: a slow waltz in F for marimba, plucked strings and a soft organ, looping without a seam.</summary>
 public static class WorkshopWaltz
 {
     private const float BeatsPerMinute = 108;

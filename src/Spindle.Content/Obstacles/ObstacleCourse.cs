@@ -41,10 +41,12 @@ internal static class ObstacleCourse
     /// <summary>The manager is in every level, as it counts them in every cohort; the rest only where it can be met.</summary>
     public static void Build(ScreenLayers layers, GameOptions options)
     {
-        Obstacle sliding = Ring("Sliding Ring", Palette.Red, Palette.Cream), spinning = Ring("Spinning Ring", Palette.Gold, Palette.Red);
+        Obstacle sliding = Ring("Sliding Ring", Palette.Red, Palette.Cream);
+        Obstacle spinning = Ring("Spinning Ring", Palette.Gold, Palette.Red);
         sliding.Object.Add(new MovingObstacle { obstacle = sliding, movementCurve = Curve.Smooth((0, 0), (1, 1)), speed = 0.4f });
         spinning.Object.Add(new RotatingObstacle { obstacle = spinning });
-        Props.Node("Obstacles").Add(new ObstacleManager { movingObstacle = sliding, rotatingObstacle = spinning, predefinedSegments = ArcSets });
+        Props.Node("Obstacles")
+            .Add(new ObstacleManager { movingObstacle = sliding, rotatingObstacle = spinning, predefinedSegments = ArcSets });
 
         if (options.Cohort == ObstacleManager.Cohort)
         {
@@ -116,7 +118,7 @@ internal static class ObstacleCourse
             Title("UI_RING_HIT_ID"),
             Paragraph("UI_RING_HINT_ID", 700),
             VideoButton("UI_REVIVE_ID", width: 600).Named("Revive").Into(out UiButton revive),
-            Button(Tone.Accent, "UI_RESTART_ID", () => GameManager.Instance.RestartButton(IsRefresh: false), Icons.Restart, 600).Named("Restart"));
+            Button(Tone.Accent, "UI_RESTART_ID", Restart, Icons.Restart, 600).Named("Restart"));
         UiRect content = Group("GameOver", Scrim(), card).Fading(out FadeGroup fade).Hidden();
 
         // The popup holds back for a moment, so that the hit and the shake are seen.
@@ -124,8 +126,12 @@ internal static class ObstacleCourse
         {
             fade.Alpha = Maths.InverseLerp(PopSeconds / 2, PopSeconds * 0.8f, time);
             fade.Interactable = fade.Alpha == 1;
-            card.Transform.LocalScale = new Vector3(float.Lerp(0.7f, 1, Easing.OutBack(Maths.InverseLerp(PopSeconds / 2, PopSeconds, time))));
+            float grown = Easing.OutBack(Maths.InverseLerp(PopSeconds / 2, PopSeconds, time));
+            card.Transform.LocalScale = new Vector3(float.Lerp(0.7f, 1, grown));
         });
-        return Group("GameOverMenu", content).With(popUp).With(new GameOverMenu { content = content.Object, RVContinueButton = revive, menuPopUp = popUp });
+        return Group("GameOverMenu", content).With(popUp)
+            .With(new GameOverMenu { content = content.Object, RVContinueButton = revive, menuPopUp = popUp });
     }
+
+    private static void Restart() => GameManager.Instance.RestartButton(IsRefresh: false);
 }

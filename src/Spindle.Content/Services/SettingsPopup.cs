@@ -9,6 +9,7 @@ internal static class SettingsPopup
     private const int Order = 55;
     private const float Width = 880;
     private const float RowWidth = Width - 96;
+    private const float FadeSeconds = 0.15f;
     private const int ListedRows = 4;
 
     public static SettingsThemeData Theme => new() { m_MainColor = Palette.Accent, m_SecondaryColor = Palette.Sand.Lighter(0.3f) };
@@ -19,7 +20,7 @@ internal static class SettingsPopup
     private static SceneObject Canvas()
     {
         UiCanvas canvas = UiCanvas.Create("SettingsCanvas", Order).Fading(out FadeGroup group);
-        PopUpSettings view = canvas.Object.Add(new PopUpSettings { m_Group = group, m_FadeInDuration = 0.15f, m_FadeOutDuration = 0.15f });
+        var view = new PopUpSettings { m_Group = group, m_FadeInDuration = FadeSeconds, m_FadeOutDuration = FadeSeconds };
 
         // Few levels see the settings, so their widgets are made on the first opening; each later one refreshes the rows.
         UiRect? contents = null;
@@ -28,7 +29,7 @@ internal static class SettingsPopup
 
         // The start menu has a haptics toggle of its own, which must agree with the one in here.
         view.OnHide += () => Scene.Find<VibrationManager>()?.vibrationToggle?.SetSilently(VibrationManager.IsVibroOn);
-        return canvas.Object;
+        return canvas.With(view).Object;
     }
 
     private static UiRect Contents()
@@ -54,7 +55,8 @@ internal static class SettingsPopup
             CloseButton().With(new ListSubElement()).With(new CloseSettingsButton()));
 
         UiRect panel = FeedbackPanel(out UiButton closePanel);
-        SettingsList rules = list.Object.Add(new SettingsList { m_RectTransform = list.Rect(), fankui = panel.Object, fankuiBtn = feedback.Object });
+        var rules = new SettingsList { m_RectTransform = list.Rect(), fankui = panel.Object, fankuiBtn = feedback.Object };
+        list.Object.Add(rules);
         feedback.OnClick(rules.fankuiClick);
         closePanel.OnClick(rules.closeFankui);
         return Popup("SettingsPopup", card).Holding(panel);
@@ -71,7 +73,8 @@ internal static class SettingsPopup
         Line(icon, caption, Switch().Named(name).With(handler).At(Anchor.Right, -12)).With(new ListElement { m_Handlers = [handler] });
 
     private static UiButton LinkRow(Sprite icon, string caption, string name, Action? onClick = null) =>
-        Line(icon, caption, Picture(Icons.ChevronRight, 48).Tinted(Palette.SoftInk).At(Anchor.Right, -32)).Named(name).Pressable(onClick);
+        Line(icon, caption, Picture(Icons.ChevronRight, 48).Tinted(Palette.SoftInk).At(Anchor.Right, -32))
+            .Named(name).Pressable(onClick);
 
     private static UiImage Line(Sprite icon, string caption, ISceneEntity control) => Plate(
             Color.White,

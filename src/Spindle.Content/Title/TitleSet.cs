@@ -62,7 +62,8 @@ internal static class TitleSet
             mesh.Sheet(corner + Vector3.UnitZ * seam, Vector3.UnitX * 2 * HalfWidth, Vector3.UnitZ * (plank - seam), color);
         }
 
-        return mesh.Box(new Vector3(0, BenchTop + 0.09f, WallZ), new Vector3(2 * HalfWidth, 0.18f, 0.12f), Palette.Bark.Lighter(0.15f), 0.03f).Build();
+        var skirting = new Vector3(2 * HalfWidth, 0.18f, 0.12f);
+        return mesh.Box(new Vector3(0, BenchTop + skirting.Y / 2, WallZ), skirting, Palette.Bark.Lighter(0.15f), 0.03f).Build();
     }
 
     private static Mesh Machine(FurnitureItem piece)

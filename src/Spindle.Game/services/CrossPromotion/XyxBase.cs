@@ -56,7 +56,8 @@ public class XyxBase
     {
         try
         {
-            using var reader = XmlReader.Create(new StringReader(xml), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit };
+            using var reader = XmlReader.Create(new StringReader(xml), settings);
             return XDocument.Load(reader).Element("root");
         }
         catch (XmlException error)

@@ -79,8 +79,12 @@ public sealed class CrossPromotionTests : IDisposable
 
     private static PushItem AddSlot(ChannelRun run, params string[] items)
     {
-        run.Channel.PromotionConfig =
-            $"<root><extraparam><adShow>shown</adShow><adClick>clicked</adClick></extraparam><adlist>{string.Concat(items)}</adlist></root>";
+        run.Channel.PromotionConfig = $"""
+            <root>
+              <extraparam><adShow>shown</adShow><adClick>clicked</adClick></extraparam>
+              <adlist>{string.Concat(items)}</adlist>
+            </root>
+            """;
         UiRect root = UiRect.Create("Slot"), frame = UiRect.Create("Frame", root);
         return root.Add(new PushItem
         {
