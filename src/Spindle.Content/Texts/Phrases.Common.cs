@@ -7,8 +7,6 @@ public static partial class Phrases
         new("UI_YES_ID", "Yes", "Sim", "Да", "Sí", "Oui", "Ja", "Sì", "はい", "是", "是"),
         new("UI_NO_ID", "No", "Não", "Нет", "No", "Non", "Nein", "No", "いいえ", "否", "否"),
         new("UI_OK_ID", "OK", "OK", "ОК", "Vale", "OK", "OK", "OK", "OK", "好的", "好的"),
-        new("UI_CLOSE_ID", "Close", "Fechar", "Закрыть", "Cerrar", "Fermer", "Schließen", "Chiudi", "閉じる", "关闭", "關閉"),
-        new("UI_BACK_ID", "Back", "Voltar", "Назад", "Volver", "Retour", "Zurück", "Indietro", "戻る", "返回", "返回"),
         new("UI_CONTINUE_ID", "Continue", "Continuar", "Далее", "Continuar", "Continuer", "Weiter", "Continua", "つづける", "继续", "繼續"),
         new("UI_NEXT_ID", "Next", "Próximo", "Дальше", "Siguiente", "Suivant", "Weiter", "Avanti", "次へ", "下一步", "下一步"),
         new("UI_RESTART_ID", "Restart", "Recomeçar", "Заново", "Reiniciar", "Recommencer", "Neustart", "Ricomincia", "やり直す", "重新开始", "重新開始"),
@@ -17,10 +15,7 @@ public static partial class Phrases
         new("UI_CLAIM_ID", "Claim", "Resgatar", "Забрать", "Reclamar", "Récupérer", "Abholen", "Riscatta", "受け取る", "领取", "領取"),
         new("UI_UPGRADE_ID", "Upgrade", "Melhorar", "Улучшить", "Mejorar", "Améliorer", "Verbessern", "Migliora", "強化", "升级", "升級"),
         new("UI_UNLOCK_ID", "Unlock", "Desbloquear", "Открыть", "Desbloquear", "Débloquer", "Freischalten", "Sblocca", "アンロック", "解锁", "解鎖"),
-        new("UI_BUY_ID", "Buy", "Comprar", "Купить", "Comprar", "Acheter", "Kaufen", "Compra", "購入", "购买", "購買"),
         new("UI_USE_ID", "Use", "Usar", "Выбрать", "Usar", "Utiliser", "Benutzen", "Usa", "使う", "使用", "使用"),
         new("UI_FREE_ID", "Free", "Grátis", "Бесплатно", "Gratis", "Gratuit", "Gratis", "Gratis", "無料", "免费", "免費"),
-        new("UI_LEVEL_ID", "Level", "Nível", "Уровень", "Nivel", "Niveau", "Stufe", "Livello", "レベル", "等级", "等級"),
-        new("UI_MAX_ID", "Max", "Máx.", "Макс.", "Máx.", "Max", "Max.", "Max", "最大", "已满级", "已滿級"),
     ];
 }

@@ -66,10 +66,6 @@ public static partial class Kit
     /// <summary>The first text in a button.</summary>
     public static UiText CaptionText(this UiButton button) => button.Object.GetAllInChildren<UiText>(includeInactive: true)[0];
 
-    /// <summary>The first picture in a button.</summary>
-    public static UiImage IconImage(this UiButton button) =>
-        button.Object.GetAllInChildren<UiImage>(includeInactive: true).First(image => image.Object != button.Object);
-
     private static LineLayout AddButtonBody(UiRect rect, Color color, out UiImage face, out UiImage gloss)
     {
         face = rect.Add(new UiImage { Color = color, BottomTint = new Color(0.93f, 0.93f, 0.93f) });

@@ -73,9 +73,6 @@ public static partial class Kit
     /// <summary>The padlock on the corner of a cell that is not owned yet.</summary>
     public static UiImage LockMark() => Badge(Icons.Lock, Palette.Steel).Centered(Anchor.TopRight, -18, -18);
 
-    /// <summary>The play badge on the corner of a cell that a video unlocks.</summary>
-    public static UiImage VideoMark() => Badge(Icons.Play, Palette.Video).Centered(Anchor.TopRight, -18, -18);
-
     /// <summary>The green rim round a chosen cell.</summary>
     public static UiImage SelectionFrame() =>
         Plate(Palette.Go, 0, 0, 38).Named(nameof(SelectionFrame)).Filling(-4)

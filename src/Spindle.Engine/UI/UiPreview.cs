@@ -8,9 +8,6 @@ public sealed class UiPreview : UiElement
 {
     private const float DepthRange = 8000;
 
-    /// <summary>Whether the objects are cut off at the rect's edges.</summary>
-    public bool Clips { get; set; }
-
     /// <summary>From world space, which here is screen pixels, to the clip space of the whole viewport.</summary>
     public static Matrix4x4 Projection =>
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1 / DepthRange) * Matrix4x4.CreateTranslation(-1, -1, 0.5f);

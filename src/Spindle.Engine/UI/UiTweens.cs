@@ -9,20 +9,8 @@ public static class UiTweens
     public static Tween TweenAlpha(this UiGraphic graphic, float to, float seconds) =>
         Tween.To(() => graphic.Color.A, to, seconds, alpha => graphic.Color = graphic.Color.WithAlpha(alpha), graphic);
 
-    public static Tween TweenColor(this UiGraphic graphic, Color to, float seconds) =>
-        Tween.To(() => graphic.Color, to, seconds, color => graphic.Color = color, graphic);
-
-    public static Tween TweenFill(this UiImage image, float to, float seconds) =>
-        Tween.To(() => image.Fill, to, seconds, fill => image.Fill = fill, image);
-
-    public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
-        Tween.To(() => rect.AnchoredPosition, to, seconds, position => rect.AnchoredPosition = position, rect);
-
     public static Tween TweenAnchoredX(this UiRect rect, float to, float seconds) =>
         Tween.To(() => rect.AnchoredPosition.X, to, seconds, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, rect);
-
-    public static Tween TweenAnchoredY(this UiRect rect, float to, float seconds) =>
-        Tween.To(() => rect.AnchoredPosition.Y, to, seconds, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, rect);
 
     /// <summary>Tweens <see cref="UiRect.SizeDelta"/>.</summary>
     public static Tween TweenSize(this UiRect rect, Vector2 to, float seconds) =>

@@ -17,8 +17,6 @@ public static partial class Icons
 
     public static Sprite Close => field ??= Line("M26 26L74 74M74 26L26 74", 18);
 
-    public static Sprite Plus => field ??= Line("M50 18V82M18 50H82", 19);
-
     public static Sprite ChevronRight => field ??= Line("M37 18L69 50L37 82", 16);
 
     public static Sprite ChevronLeft => field ??= Line("M63 18L31 50L63 82", 16);
@@ -31,25 +29,15 @@ public static partial class Icons
 
     public static Sprite Swap => field ??= Line("M16 33H82M66 16L83 33L66 50M84 67H18M34 50L17 67L34 84", 11);
 
-    public static Sprite Spinner => field ??= Line("M50 14A36 36 0 1 1 14 50", 14);
-
     public static Sprite Play => field ??= Solid("M32 20L80 50L32 80Z", 7);
 
-    public static Sprite Skip => field ??= Solid("M14 27L44 50L14 73ZM56 27L86 50L56 73Z", 6);
-
     public static Sprite Upgrade => field ??= Solid("M50 14L82 50H62V84H38V50H18Z", 6);
-
-    public static Sprite Home => field ??= Solid("M50 14L88 48H77V84H61V58H39V84H23V48H12Z", 4);
 
     public static Sprite Bolt => field ??= Solid("M58 9L23 56H46L41 91L77 42H53Z", 4);
 
     public static Sprite Star => field ??= Solid(Pen.Star(50, 54, 43, 21), 5);
 
     public static Sprite Sparkle => field ??= Solid("M50 4Q55 45 96 50Q55 55 50 96Q45 55 4 50Q45 45 50 4Z", 1);
-
-    public static Sprite Crown => field ??= Solid("M12 30L33 50L50 20L67 50L88 30L80 78H20Z", 5);
-
-    public static Sprite Heart => field ??= Solid("M50 86C-8 48 16 0 50 30C84 0 108 48 50 86Z", 3);
 
     public static Sprite Grid => field ??= Solid("M20 20H37V37H20ZM63 20H80V37H63ZM20 63H37V80H20ZM63 63H80V80H63Z", 9);
 
@@ -115,12 +103,6 @@ public static partial class Icons
         canvas.Disc(70, 68, 15.5f, White);
     });
 
-    public static Sprite Speaker => field ??= Icon(canvas =>
-    {
-        canvas.Fill("M12 39H27L47 21V79L27 61H12Z", White, 5);
-        canvas.Stroke("M64 36Q74 50 64 64M78 23Q99 50 78 77", White, 8);
-    });
-
     public static Sprite Vibration => field ??= Icon(canvas =>
     {
         canvas.Slab(28, 9, 44, 82, 11, White);
@@ -147,17 +129,8 @@ public static partial class Icons
 
     public static Sprite Globe => field ??= Line(Pen.Circle(50, 50, 39) + "M50 11Q18 50 50 89Q82 50 50 11M12 50H88", 7);
 
-    public static Sprite Target => field ??= Line(Pen.Circle(50, 50, 39) + Pen.Circle(50, 50, 21) + Pen.Circle(50, 50, 3), 9);
-
     public static Sprite Games => field ??= Cut(
         "M30 26H70Q88 26 92 66Q92 84 76 74L65 65H35L24 74Q8 84 8 66Q12 26 30 26Z", "M31 37V55M22 46H40M64 51H65M74 41H75", 7.5f);
-
-    public static Sprite Hammer => field ??= Icon(canvas =>
-    {
-        canvas.RotateDegrees(40, 50, 50);
-        canvas.Slab(19, 6, 62, 30, 8, White);
-        canvas.Slab(41, 40, 18, 60, 8, White);
-    });
 
     public static Sprite Wrench => field ??= Icon(canvas =>
     {
@@ -175,21 +148,12 @@ public static partial class Icons
         canvas.Slab(37, 57, 26, 48, 12, White);
     });
 
-    public static Sprite Brush => field ??= Icon(canvas =>
-    {
-        canvas.Fill("M86 11Q90 13 88 18L56 60L42 48Z", White, 4);
-        canvas.Fill("M34 57L48 69Q44 92 10 88Q20 80 20 71Q22 58 34 57Z", White, 2);
-    });
-
     public static Sprite Spray => field ??= Icon(canvas =>
     {
         canvas.Fill("M22 47Q22 31 40 31Q58 31 58 47V90H22Z", White, 4);
         canvas.Slab(32, 9, 16, 15, 4, White);
         canvas.Stroke("M62 16H63M76 9H77M76 24H77M90 16H91M89 33H90", White, 8);
     });
-
-    public static Sprite Colors => field ??= Cut(
-        "M50 12C-2 12 -2 88 48 88C62 88 52 68 66 66C80 66 90 64 90 48C90 26 70 12 50 12Z", "M28 56V57M32 35V36M52 27V28M71 39V40", 13);
 
     public static Sprite Vase => field ??= Solid("M37 11H63C50 34 76 42 76 62Q76 78 62 89H38Q24 78 24 62C24 42 50 34 37 11Z", 3);
 

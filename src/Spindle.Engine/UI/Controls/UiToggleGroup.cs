@@ -8,8 +8,6 @@ public sealed class UiToggleGroup : Component
     /// <summary>Whether the last toggle that is on may be turned off.</summary>
     public bool AllowsAllOff { get; set; }
 
-    public IReadOnlyList<UiToggle> Toggles => toggles;
-
     internal void Join(UiToggle toggle)
     {
         toggles.Add(toggle);

@@ -109,10 +109,9 @@ public sealed class UiDrawList
 
     private void AddPreview(UiPreview preview, float alpha, Rect clip)
     {
-        var visible = clip.Intersect(preview.Rect().ScreenRect);
-        if (!visible.IsEmpty)
+        if (clip.Overlaps(preview.Rect().ScreenRect))
         {
-            batches.Add(new UiBatch(null, vertices.Count / 4, 0, preview.Clips ? visible : clip) { Preview = preview, Alpha = alpha });
+            batches.Add(new UiBatch(null, vertices.Count / 4, 0, clip) { Preview = preview, Alpha = alpha });
         }
     }
 }

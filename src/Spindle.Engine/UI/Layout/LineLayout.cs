@@ -7,14 +7,10 @@ public sealed class LineLayout : UiLayout
 
     public float Spacing { get; set; }
 
-    /// <summary>Gives every child the layout's full breadth.</summary>
-    public bool StretchesChildren { get; set; }
-
     internal override void BeginLayout()
     {
         var rect = Rect();
-        var inner = rect.Size - Padding.Size;
-        var room = FitsWidth ? rect.WidthLimit - Padding.Size.X : inner.X;
+        var room = (FitsWidth ? rect.WidthLimit : rect.Width) - Padding.Size.X;
         if (!IsVertical)
         {
             room = ShareOfRow(room);
@@ -22,16 +18,7 @@ public sealed class LineLayout : UiLayout
 
         for (var i = 0; i < rect.Children.Count; i++)
         {
-            if (Item(i) is not { } item)
-            {
-                continue;
-            }
-
-            item.WidthLimit = MathF.Max(room, 0);
-            if (StretchesChildren)
-            {
-                item.Size = IsVertical ? new Vector2(inner.X, item.Height) : new Vector2(item.Width, inner.Y);
-            }
+            Item(i)?.WidthLimit = MathF.Max(room, 0);
         }
     }
 

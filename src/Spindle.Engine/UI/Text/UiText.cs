@@ -20,7 +20,7 @@ public sealed class UiText : UiGraphic
     private Settings? built;
     private Settings? measured;
     private Vector2 measuredSize;
-    private float drawnSize, textWidth;
+    private float drawnSize;
 
     /// <summary>Raised after the glyphs have been laid out anew, which is the moment to move them.</summary>
     public event Action? Rebuilt;
@@ -49,16 +49,6 @@ public sealed class UiText : UiGraphic
     /// <summary>Makes the rect as tall as the text.</summary>
     public bool FitsHeight { get; set; }
 
-    /// <summary>The width of the longest line as laid out.</summary>
-    public float TextWidth
-    {
-        get
-        {
-            RebuildIfStale();
-            return textWidth;
-        }
-    }
-
     public Span<UiGlyph> Glyphs
     {
         get
@@ -77,7 +67,6 @@ public sealed class UiText : UiGraphic
         var box = built.Value.Box;
         RichText.Parse(Text, Font, letters);
         drawnSize = ChooseSize(box.Size);
-        textWidth = LongestLine() * drawnSize;
 
         glyphs.Clear();
         var top = box.Y + (box.Height - BlockHeight(drawnSize)) * Alignment.Y + BlockHeight(drawnSize);
