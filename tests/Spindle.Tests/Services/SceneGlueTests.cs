@@ -35,6 +35,19 @@ public class SceneGlueTests
     }
 
     [Fact]
+    public void A_banner_that_the_catalogue_opens_early_gets_its_room_once()
+    {
+        using var game = TestGame.Start(new TestSetup { Ads = AdMode.All });
+        UiRect prompt = Player.Widgets("Tap To Start").Single();
+        float lifted = prompt.Position.Y + 0.06f * Screen.Height;
+
+        game.Player.OpenCatalogue().BackOut();
+        Assert.Equal(lifted, prompt.Position.Y, tolerance: 0.1f);
+        game.Wait(9);
+        Assert.Equal(lifted, prompt.Position.Y, tolerance: 0.1f);
+    }
+
+    [Fact]
     public void With_no_banner_to_make_room_for_nothing_moves()
     {
         using var game = TestGame.Start();

@@ -90,6 +90,7 @@ public sealed class FurnitureWorkshopPanel : Component
     public void OnClickCloseButton()
     {
         Object.Active = false;
+        OrmidaRelayIntegration.Instance.MakeRoomForBanner();
         ADManager.Instance.OpenAd(ADManager.BannerTag);
     }
 

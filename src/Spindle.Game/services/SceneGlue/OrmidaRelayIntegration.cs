@@ -27,9 +27,18 @@ public sealed class OrmidaRelayIntegration : Singleton<OrmidaRelayIntegration>
         OrmidaGDPR.ShowOptInSettings(() => OrmidaRelayBehaviour.ShowCrossPromo());
     }
 
+    /// <summary>For whoever opens the banner. The room is made once, however often that happens.</summary>
+    public void MakeRoomForBanner()
+    {
+        if (!isBannerDisplayed)
+        {
+            OnBannerDisplayed();
+        }
+    }
+
     protected override void Start()
     {
-        OnBannerDisplayedCallback = OnBannerDisplayed;
+        OnBannerDisplayedCallback = MakeRoomForBanner;
         if (isBannerDisplayed)
         {
             OnBannerDisplayed();
