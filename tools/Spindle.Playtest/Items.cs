@@ -14,8 +14,8 @@ internal static class Items
         {
             report.Play(item.Name, () => TestGame.Start(setup), game =>
             {
-                // A launch picks an item at random, but a further load keeps the saved one.
-                Preferences.SetInt(GameManager.SpriteIndexKey, index);
+                // A launch picks an item at random, but a further load keeps the chosen one.
+                GameManager.Instance.CurrentIndex = index;
                 Scene.Reload();
                 game.Step(2);
                 game.Player.AcceptOrder();
