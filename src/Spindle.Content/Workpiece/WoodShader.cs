@@ -62,7 +62,10 @@ public static class WoodShader
         void surface(inout Surface s)
         {
             timber(s);
-            paint(s);
+
+            // Nothing is painted while the lathe runs fast, which saves most of the look-ups.
+            if (_Blur == 0.0)
+                paint(s);
 
             // Light from along the axis, which no lamp gives, picks out every ridge that the chisel leaves.
             vec3 axis = normalize(objectToWorld[1].xyz);
