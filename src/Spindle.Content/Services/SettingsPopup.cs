@@ -67,7 +67,7 @@ internal static class SettingsPopup
         Badge(Icons.Mail, Palette.Accent, 150),
         Title("UI_FEEDBACK_ID"),
         Paragraph("UI_FEEDBACK_TEXT_ID", 680),
-        Button(Tone.Go, "UI_OK_ID").Into(out close)));
+        Button(Tone.Go, "UI_OK_ID").Named("OK").Into(out close)));
 
     private static UiImage SwitchRow(Sprite icon, string caption, string name, ToggleHandler handler) =>
         Line(icon, caption, Switch().Named(name).With(handler).At(Anchor.Right, -12)).With(new ListElement { m_Handlers = [handler] });

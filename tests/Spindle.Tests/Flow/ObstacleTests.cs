@@ -20,6 +20,7 @@ public class ObstacleTests
         }
 
         Assert.Equal(rings, met);
+        Assert.Equal(rings.Count('o'), game.Lines.Count(line => line.EndsWith("RVWatched RVType=RVRevive")));
     }
 
     [Theory]
