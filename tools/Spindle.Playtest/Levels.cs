@@ -1,8 +1,13 @@
+using Spindle.Channel;
+
 namespace Spindle.Playtest;
 
 /// <summary>Plays as a diligent player would, level after level.</summary>
 internal static class Levels
 {
+    /// <summary>Now and then the pay is tripled for a video, where there are videos.</summary>
+    private const int LevelsPerVideo = 5;
+
     public static void Play(TestSetup setup, int count, Report report)
     {
         List<float> accuracies = [];
@@ -13,7 +18,7 @@ internal static class Levels
             {
                 game.Player.BuyWorkshopLevels().AcceptOrder().MakePiece();
                 var accuracy = ShapeAnalys.Accuracy;
-                game.Player.Collect();
+                game.Player.Collect(withVideo: setup.Ads != AdMode.None && (i + 1) % LevelsPerVideo == 0);
                 accuracies.Add(accuracy);
                 workshopLevel = OrderFormController.Instance.WorkRoomLevel;
                 game.ForgetLines();

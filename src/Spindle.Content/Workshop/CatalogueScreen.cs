@@ -13,8 +13,8 @@ public static class CatalogueScreen
     public static void Build(ScreenLayers layers, Transform moneyIcon)
     {
         var rows = Column(FurnitureWorkshopPanel.RowGap).With(column => column.Padding = new Insets(0, 60, 0, 30));
-        var make = ButtonOf(Tone.Go, 520, ButtonHeight, Caption(""), Picture(Icons.Cash, 80), Caption("UI_MAKE_ID"), Picture(Icons.ChevronRight, 56))
-            .Named("Make");
+        var make = ButtonOf(Tone.Go, 520, ButtonHeight,
+            Caption(""), Picture(Icons.Cash, 80), Caption("UI_MAKE_ID"), Picture(Icons.ChevronRight, 56)).Named("Make");
         var video = ButtonOf(Tone.Video, 420, ButtonHeight, Picture(Icons.Video, 76), Caption("+1500"), Picture(Icons.Cash, 80))
             .Named("Money For Video");
 
@@ -23,7 +23,8 @@ public static class CatalogueScreen
             LevelServices.AboveBanner(
                 Scroller(0, 0, rows).Filling(new Insets(0, FooterHeight, 0, HeaderHeight)),
                 Band(Anchor.Top, HeaderHeight,
-                    IconButton(Tone.Accent, Icons.Back).Named("Close Catalogue").At(Anchor.TopLeft, Edge, -Edge - 24).Into(out var close),
+                    IconButton(Tone.Accent, Icons.Back).Named("Close Catalogue").At(Anchor.TopLeft, Edge, -Edge - 24)
+                        .Into(out var close),
                     Caption("UI_CATALOGUE_ID", 76).Sized(520, 110).Aligned(Anchor.Left).At(Anchor.TopLeft, 184, -Edge - 26)),
                 Band(Anchor.Bottom, FooterHeight, Row(video, make).At(Anchor.Center))));
 

@@ -25,7 +25,8 @@ public static class UpgradePanel
         var unavailable = Plate(Palette.Grey.Darker(0.12f), UpgradeWidth, ButtonHeight, 48, upgrade);
         var video = VideoButton("UI_UPGRADE_ID", width: 420).Named("Upgrade For Video");
 
-        var panel = Group("Upgrade Panel", rankBar, Row(unavailable, video).At(Anchor.Bottom, 0, 176)).Under(layers.Menu).Fading(out var group);
+        var panel = Group("Upgrade Panel", rankBar, Row(unavailable, video).At(Anchor.Bottom, 0, 176)).Under(layers.Menu)
+            .Fading(out var group);
         panel.Add(new WorkshopIncrementalVisual
         {
             m_Reference = new(
@@ -70,7 +71,8 @@ public static class UpgradePanel
     private static UiImage CasePicture(Sprite sprite, int place) =>
         Picture(sprite, CaseWidth, CaseHeight).Centered(Anchor.Center, (place - (Cases - 1) / 2f) * (CaseWidth + CaseGap));
 
-    private static UiRect CaseRow(Sprite sprite) => Group("Track", [.. Enumerable.Range(0, Cases).Select(place => CasePicture(sprite, place))]);
+    private static UiRect CaseRow(Sprite sprite) =>
+        Group("Track", [.. Enumerable.Range(0, Cases).Select(place => CasePicture(sprite, place))]);
 
     private static WorkshopPopUpCase Case(int place)
     {
@@ -83,13 +85,14 @@ public static class UpgradePanel
 
     private static ZheZhao FirstUpgradeMask(Transform realButton)
     {
-        var hint = Card(880, Paragraph("UI_FIRST_UPGRADE_ID", width: 784, size: 50).Tinted(Palette.Ink));
+        var hint = Card(880, Paragraph("UI_FIRST_UPGRADE_ID", width: 784, size: 50).Tinted(Palette.Ink))
+            .Centered(Anchor.Bottom, 0, 560).PoppingIn();
         var spot = Box(UpgradeWidth, ButtonHeight,
             Sunburst(900, Palette.Gold.WithAlpha(0.55f)),
             UpgradeButton("UI_UPGRADE_ID").Named("First Upgrade").Pulsing().Into(out var button),
             Picture(Icons.Hand, 190).Centered(Anchor.BottomRight, -40, -50).Swaying(12, -18, period: 0.9f));
 
-        var mask = Group("First Upgrade Mask", Scrim(), spot.With(new Overlay { Target = realButton }), hint.Centered(Anchor.Bottom, 0, 560).PoppingIn())
+        var mask = Group("First Upgrade Mask", Scrim(), spot.With(new Overlay { Target = realButton }), hint)
             .Add(new ZheZhao { button = button.Object });
         button.OnClick(mask.OnClick);
         return mask;

@@ -24,7 +24,8 @@ public sealed class SaveStoreTests : IDisposable
 
         run.Relaunch();
 
-        Assert.Equal((3, float.NaN, 0.1 + 0.2), (BinaryPrefs.GetInt("int"), BinaryPrefs.GetFloat("float"), BinaryPrefs.GetDouble("double")));
+        Assert.Equal((3, float.NaN, 0.1 + 0.2),
+            (BinaryPrefs.GetInt("int"), BinaryPrefs.GetFloat("float"), BinaryPrefs.GetDouble("double")));
         Assert.Equal("绿票", BinaryPrefs.GetString("text"));
         Assert.Equal(new SavedSkin(7, true, false), BinaryPrefs.GetClass<SavedItem>("skin"));
         Assert.Equal(6, BinaryPrefs.GetClass<TwoDimensionArray>("grid")!.m_Value[1, 2]);

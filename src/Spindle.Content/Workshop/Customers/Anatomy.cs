@@ -19,7 +19,8 @@ public static class Anatomy
         .Lathe([(0.23f, -1.45f), (0.29f, 0.1f)], White, 8)
         .Sphere(new(0, -1.44f, -0.12f), new Vector3(0.28f, 0.19f, 0.42f), new Color(0.45f, 0.36f, 0.3f), 8));
 
-    public static Mesh Sleeve => field ??= Props.MeshOf(mesh => mesh.Capsule(default, new(0, -0.9f, 0), 0.24f, White.Darker(0.05f), 8, endRadius: 0.2f));
+    public static Mesh Sleeve =>
+        field ??= Props.MeshOf(mesh => mesh.Capsule(default, new(0, -0.9f, 0), 0.24f, White.Darker(0.05f), 8, endRadius: 0.2f));
 
     public static Mesh Hand => field ??= Props.MeshOf(mesh => mesh.Sphere(new(0, -1.17f, 0), 0.21f, White, 8));
 
@@ -42,7 +43,8 @@ public static class Anatomy
 
     /// <summary>A smile, which turned upside down is a frown.</summary>
     public static Mesh Smile => field ??= Props.MeshOf(mesh => mesh.Tube(
-        [.. Shapes.Arc(0, 0.2f, 0.26f, -135, -45, 5).Select(point => new Vector3(point.Radius, point.Height, point.Radius * point.Radius))],
+        [.. Shapes.Arc(0, 0.2f, 0.26f, -135, -45, 5)
+            .Select(point => new Vector3(point.Radius, point.Height, point.Radius * point.Radius))],
         0.032f, Lips, 4));
 
     public static Mesh Laugh => field ??= Props.MeshOf(mesh => mesh
@@ -62,7 +64,8 @@ public static class Anatomy
     public static Vector3 OnFace(float x, float y) => new(x, y, -MathF.Sqrt(HeadRadius * HeadRadius - x * x - y * y));
 
     public static MeshBuilder Brows(MeshBuilder mesh) =>
-        mesh.Mirrored(side => side.Tube([OnFace(0.15f, 0.3f), OnFace(0.27f, 0.33f), OnFace(0.39f, 0.28f)], 0.035f, White.Darker(0.15f), 4));
+        mesh.Mirrored(side => side.Tube([OnFace(0.15f, 0.3f), OnFace(0.27f, 0.33f), OnFace(0.39f, 0.28f)], 0.035f,
+            White.Darker(0.15f), 4));
 
     /// <summary>Turns a profile to the torso's oval.</summary>
     public static MeshBuilder RoundTorso(this MeshBuilder mesh, (float Radius, float Height)[] profile, Color color) =>

@@ -23,7 +23,8 @@ public static class Characters
     private static void Fringe(MeshBuilder mesh) => mesh.With(ShortHair).Mirrored(side =>
         side.At(new(0.33f, 0.5f, -0.44f), new(25, -20, -30), tress => tress.Sphere(default, new Vector3(0.42f, 0.2f, 0.22f), Dyed, 8)));
 
-    private static void Bun(MeshBuilder mesh) => mesh.With(Fringe).Sphere(new(0, 0.92f, 0.15f), new Vector3(0.38f, 0.3f, 0.36f), Dyed, 10);
+    private static void Bun(MeshBuilder mesh) =>
+        mesh.With(Fringe).Sphere(new(0, 0.92f, 0.15f), new Vector3(0.38f, 0.3f, 0.36f), Dyed, 10);
 
     private static void Pigtails(MeshBuilder mesh) => mesh.With(Fringe)
         .Mirrored(side => side.Capsule(new(0.95f, 0.2f, 0.12f), new(1.08f, -0.4f, 0.1f), 0.27f, Dyed, 8, endRadius: 0.15f));
@@ -43,7 +44,8 @@ public static class Characters
         .Lathe([(0.73f, 0.07f), (0.69f, 0.24f)], Palette.Red, 16));
 
     private static void Bowler(MeshBuilder mesh) => mesh.At(new(0, 0.52f, 0.06f), new(14, 0, -7), hat => hat
-        .Lathe([(0.6f, -0.02f), (0.92f, 0.02f), (0.92f, 0.09f), (0.66f, 0.07f), .. Shapes.Arc(0.1f, 0.2f, 0.54f, 0, 90, 4), (0, 0.74f)], Felt, 16)
+        .Lathe([(0.6f, -0.02f), (0.92f, 0.02f), (0.92f, 0.09f), (0.66f, 0.07f), .. Shapes.Arc(0.1f, 0.2f, 0.54f, 0, 90, 4),
+            (0, 0.74f)], Felt, 16)
         .Lathe([(0.68f, 0.07f), (0.66f, 0.22f)], Palette.Gold, 16));
 
     private static void SailorCap(MeshBuilder mesh) => mesh.At(new(0.08f, 0.66f, 0.14f), new(20, 0, -12), cap => cap
@@ -56,7 +58,8 @@ public static class Characters
         .Cylinder(default, new(0, 0.38f, 0), 0.05f, Color.Hex(0xc8404a), 5));
 
     private static void Glasses(MeshBuilder mesh) => mesh.Mirrored(side => side.Tube(
-        [.. Shapes.Arc(0.26f, 0.06f, 0.22f, -180, 180, 12).Select(point => new Vector3(point.Radius, point.Height, point.Radius * 0.25f - 0.84f))],
+        [.. Shapes.Arc(0.26f, 0.06f, 0.22f, -180, 180, 12)
+            .Select(point => new Vector3(point.Radius, point.Height, point.Radius * 0.25f - 0.84f))],
         0.028f, Color.Hex(0xb8404e), 4));
 
     private static void Ribbons(MeshBuilder mesh) =>
@@ -78,7 +81,8 @@ public static class Characters
 
     private static void Collar(MeshBuilder mesh) => Buttons(mesh, Color.White)
         .RoundTorso([(0.98f, -0.55f), (0.75f, 0.35f)], Denim)
-        .Mirrored(side => side.At(new(0.24f, 1.52f, -0.42f), new(35, -15, 25), flap => flap.Sphere(default, new Vector3(0.28f, 0.18f, 0.07f), Color.White, 8)));
+        .Mirrored(side => side.At(new(0.24f, 1.52f, -0.42f), new(35, -15, 25), flap =>
+            flap.Sphere(default, new Vector3(0.28f, 0.18f, 0.07f), Color.White, 8)));
 
     private static void BowTie(MeshBuilder mesh) => Buttons(mesh, Palette.Gold)
         .At(new(0, 1.36f, -0.5f), new(18, 0, 0), front => front.Slab([(-0.3f, 0.26f), (0, -0.3f), (0.3f, 0.26f)], 0.08f, Color.White))

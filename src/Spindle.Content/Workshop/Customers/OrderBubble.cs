@@ -48,11 +48,13 @@ public static class OrderBubble
         bubble.Add(new SpriteRenderer { Sprite = Plain, Material = Behind });
 
         Trimming(Wish);
-        return bubble.Add(new ClientShape { m_ClientSprite = bubble.Add(new SpriteRenderer { Material = Before }), THgo = Trimming(Riches) });
+        var silhouette = bubble.Add(new SpriteRenderer { Material = Before });
+        return bubble.Add(new ClientShape { m_ClientSprite = silhouette, THgo = Trimming(Riches) });
 
         SceneObject Trimming(Sprite sprite) =>
             Props.Node(sprite.Name, bubble.Transform).With(new SpriteRenderer { Sprite = sprite, Material = Before });
     }
 
-    private static Sprite Draw(string name, Action<SKCanvas> draw) => Sprite.Draw(name, Width, Height, draw, pixelsPerUnit: PixelsPerUnit);
+    private static Sprite Draw(string name, Action<SKCanvas> draw) =>
+        Sprite.Draw(name, Width, Height, draw, pixelsPerUnit: PixelsPerUnit);
 }

@@ -14,7 +14,8 @@ public static class Figures
 
     /// <summary>A flat ellipse that faces -z.</summary>
     public static MeshBuilder Disc(this MeshBuilder mesh, Vector3 centre, float width, float height, Color color, int segments = 18) =>
-        mesh.At(centre, Rotations.Euler(-90, 0, 0), new Vector3(width / 2, 1, height / 2), disc => disc.Lathe([(1, 0), (0, 0)], color, segments));
+        mesh.At(centre, Rotations.Euler(-90, 0, 0), new Vector3(width / 2, 1, height / 2), disc =>
+            disc.Lathe([(1, 0), (0, 0)], color, segments));
 
     /// <summary>A row of finished pieces, standing side by side about a point.</summary>
     public static MeshBuilder Wares(this MeshBuilder mesh, Vector3 middle, float spacing, float scale, params int[] items)

@@ -36,7 +36,8 @@ public sealed class FloorFittings(RoomColors colors)
 
     public void ShavingsBarrel(MeshBuilder mesh)
     {
-        mesh.Lathe([(0.5f, 0), (0.62f, 0.45f), (0.64f, 0.9f), (0.56f, 1.45f), (0.48f, 1.45f), (0.48f, 1.3f)], colors.Timber.Lighter(0.08f), 12)
+        mesh.Lathe([(0.5f, 0), (0.62f, 0.45f), (0.64f, 0.9f), (0.56f, 1.45f), (0.48f, 1.45f), (0.48f, 1.3f)],
+            colors.Timber.Lighter(0.08f), 12)
             .Lathe([(0.6f, 0.28f), (0.64f, 0.43f)], Figures.Iron, 12)
             .Lathe([(0.645f, 1), (0.62f, 1.15f)], Figures.Iron, 12)
             .Lathe([(0.48f, 1.3f), (0, 1.4f)], Palette.Wood, 12);
@@ -76,7 +77,10 @@ public sealed class FloorFittings(RoomColors colors)
     {
         mesh.Cylinder(new(0, StoolHeight - 0.2f, 0), new(0, StoolHeight, 0), 0.62f, colors.Paint, 14);
         for (var leg = 0; leg < 3; leg++)
-            mesh.At(default, new(0, leg * 120 + 30, 0), stool => stool.Cylinder(new(0.55f, 0, 0), new(0.36f, 1.35f, 0), 0.08f, colors.Timber, 6));
+        {
+            mesh.At(default, new(0, leg * 120 + 30, 0), stool =>
+                stool.Cylinder(new(0.55f, 0, 0), new(0.36f, 1.35f, 0), 0.08f, colors.Timber, 6));
+        }
 
         mesh.At(new(0, StoolHeight, 0), new(-6, 22, 0), cat => cat
             .Sphere(new(0, 0.45f, 0.05f), new Vector3(0.46f, 0.55f, 0.46f), Fur, 10)
@@ -91,7 +95,8 @@ public sealed class FloorFittings(RoomColors colors)
     }
 
     public void CatTail(MeshBuilder mesh) => mesh
-        .Tube([new(0, 0, 0.2f), new(0.08f, -0.08f, -0.15f), new(0.1f, -0.45f, -0.25f), new(0.02f, -0.8f, -0.25f), new(-0.15f, -0.9f, -0.25f)], 0.09f, Fur, 5)
+        .Tube([new(0, 0, 0.2f), new(0.08f, -0.08f, -0.15f), new(0.1f, -0.45f, -0.25f), new(0.02f, -0.8f, -0.25f),
+            new(-0.15f, -0.9f, -0.25f)], 0.09f, Fur, 5)
         .Sphere(new(-0.15f, -0.9f, -0.25f), 0.1f, Palette.Cream, 6);
 
     /// <summary>A dresser, lit from within, whose back is at z = 0.</summary>
@@ -120,9 +125,11 @@ public sealed class FloorFittings(RoomColors colors)
 
     public void Stove(MeshBuilder mesh) => mesh.At(new(-0.1f, 0, -0.4f), stove =>
     {
-        stove.Lathe([(0.8f, 0), (0.8f, 0.15f), (0.6f, 0.3f), (0.85f, 0.8f), (0.85f, 1.5f), (0.65f, 1.95f), (0.8f, 2), (0.8f, 2.15f), (0, 2.15f)], Figures.Iron, 14)
+        stove.Lathe([(0.8f, 0), (0.8f, 0.15f), (0.6f, 0.3f), (0.85f, 0.8f), (0.85f, 1.5f), (0.65f, 1.95f), (0.8f, 2), (0.8f, 2.15f),
+            (0, 2.15f)], Figures.Iron, 14)
             .Box(new(0, 1.1f, -0.75f), new(0.95f, 0.85f, 0.3f), Figures.Iron.Lighter(0.15f), 0.08f)
-            .Sheet(new(-0.34f, 0.82f, -0.91f), new(0.68f, 0, 0), new(0, 0.56f, 0), RoomPiece.Glowing(Palette.Gold), RoomPiece.Glowing(Palette.Red))
+            .Sheet(new(-0.34f, 0.82f, -0.91f), new(0.68f, 0, 0), new(0, 0.56f, 0), RoomPiece.Glowing(Palette.Gold),
+                RoomPiece.Glowing(Palette.Red))
             .Mirrored(side => side.Box(new(0.12f, 1.1f, -0.92f), new(0.05f, 0.6f, 0.03f), Figures.Iron));
 
         // A kettle.
@@ -134,10 +141,13 @@ public sealed class FloorFittings(RoomColors colors)
     public void Trophy(MeshBuilder mesh)
     {
         var gold = RoomPiece.Glowing(Palette.Gold, 0.2f);
-        mesh.Lathe([(0.62f, 0), (0.62f, 0.2f), (0.42f, 0.3f), (0.42f, 1.4f), (0.62f, 1.5f), (0.62f, 1.68f), (0, 1.68f)], Palette.Cream, 14)
+        mesh.Lathe([(0.62f, 0), (0.62f, 0.2f), (0.42f, 0.3f), (0.42f, 1.4f), (0.62f, 1.5f), (0.62f, 1.68f), (0, 1.68f)],
+            Palette.Cream, 14)
             .At(new(0, 1.68f, 0), cup => cup
-                .Lathe([(0.36f, 0), (0.34f, 0.12f), (0.1f, 0.22f), (0.09f, 0.5f), (0.36f, 0.72f), (0.48f, 1.05f), (0.5f, 1.4f), (0.44f, 1.4f), (0, 1)], gold, 14)
-                .Mirrored(side => side.Tube([new(0.45f, 1.25f, 0), new(0.72f, 1.25f, 0), new(0.7f, 0.95f, 0), new(0.36f, 0.75f, 0)], 0.05f, gold, 5))
+                .Lathe([(0.36f, 0), (0.34f, 0.12f), (0.1f, 0.22f), (0.09f, 0.5f), (0.36f, 0.72f), (0.48f, 1.05f), (0.5f, 1.4f),
+                    (0.44f, 1.4f), (0, 1)], gold, 14)
+                .Mirrored(side => side.Tube([new(0.45f, 1.25f, 0), new(0.72f, 1.25f, 0), new(0.7f, 0.95f, 0), new(0.36f, 0.75f, 0)],
+                    0.05f, gold, 5))
                 .At(new(0, 1.05f, -0.49f), star => star.Slab(Figures.Star(0.2f), 0.04f, colors.Cloth)));
     }
 
@@ -148,6 +158,9 @@ public sealed class FloorFittings(RoomColors colors)
         mesh.Box(default, new(size), boards.Darker(0.14f), 0.04f)
             .At(new(0, 0, face), new(0, 0, 45), brace => brace.Box(default, new(size * 1.25f, Slat, 0.06f), boards));
         for (var side = 0; side < 4; side++)
-            mesh.At(new(0, 0, face), new(0, 0, side * 90), rim => rim.Box(new(0, (size - Slat) / 2, 0), new(size, Slat, 0.1f + side % 2 * 0.02f), boards));
+        {
+            mesh.At(new(0, 0, face), new(0, 0, side * 90), rim =>
+                rim.Box(new(0, (size - Slat) / 2, 0), new(size, Slat, 0.1f + side % 2 * 0.02f), boards));
+        }
     }
 }

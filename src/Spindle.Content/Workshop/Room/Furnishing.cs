@@ -23,6 +23,7 @@ public sealed record Furnishing(Action<MeshBuilder> Model, Vector3 Place, int Fr
             .With(new RoomPiece { Furnishing = this });
         return Swing == 0 ? piece : piece.With(new Animator().AddState(nameof(Swing), SwingPeriod, Pose, loop: true));
 
-        void Pose(float time) => piece.Transform.LocalEulerAngles = new Vector3(0, 0, Swing * MathF.Sin(time / SwingPeriod * MathF.Tau));
+        void Pose(float time) =>
+            piece.Transform.LocalEulerAngles = new Vector3(0, 0, Swing * MathF.Sin(time / SwingPeriod * MathF.Tau));
     }
 }

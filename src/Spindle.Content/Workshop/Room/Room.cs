@@ -90,16 +90,18 @@ public sealed class Room
 
     public static Room Village => field ??= new Room(new RoomColors(
         Boards: Color.Hex(0xf3c687), Timber: Color.Hex(0xa96b3c), Floor: Color.Hex(0xcf9559), Plaster: Color.Hex(0xffedcb),
-        Paint: Color.Hex(0x62b5a8), Paper: Color.Hex(0xffe2ae), Silk: Color.Hex(0x3f8f96), Cloth: Palette.Red, Land: Color.Hex(0x7ccb6b)));
+        Paint: Color.Hex(0x62b5a8), Paper: Color.Hex(0xffe2ae), Silk: Color.Hex(0x3f8f96), Cloth: Palette.Red,
+        Land: Color.Hex(0x7ccb6b)));
 
     public static Room Seaside => field ??= new Room(new RoomColors(
         Boards: Color.Hex(0xcfe8ee), Timber: Color.Hex(0x5f8fb4), Floor: Color.Hex(0xe2c497), Plaster: Color.Hex(0xfdf8ee),
-        Paint: Color.Hex(0x5a9fe0), Paper: Color.Hex(0xd9eefb), Silk: Color.Hex(0x6a6fbd), Cloth: Palette.Accent, Land: Color.Hex(0x3fa9e0)));
+        Paint: Color.Hex(0x5a9fe0), Paper: Color.Hex(0xd9eefb), Silk: Color.Hex(0x6a6fbd), Cloth: Palette.Accent,
+        Land: Color.Hex(0x3fa9e0)));
 
     /// <summary>Painted on, because a real one would stretch the shadow map that the cut needs for itself.</summary>
     private static Mesh BenchShadow => field ??= new MeshBuilder()
         .Tinted((at, color) => color.WithAlpha(at.Y > 0.055f ? 0.38f : 0), patch =>
-            patch.At(new(0.2f, 0, 0.2f), Quaternion.Identity, new(1, 1, 1.4f), stretched => stretched.At(default, new(0, 45, 0), square =>
+            patch.At(new(0.2f, 0, 0.2f), Quaternion.Identity, new(1, 1, 1.4f), oblong => oblong.At(default, new(0, 45, 0), square =>
                 square.Lathe([(3.1f, 0.05f), (2, 0.06f), (0, 0.06f)], Palette.Ink, 4))))
         .Build();
 
@@ -109,7 +111,8 @@ public sealed class Room
         var room = Props.Node("Room");
         Props.Model("Bench Shadow", room.Transform, BenchShadow, Shade, Floor).CastsShadow = false;
 
-        var pieces = furnishings.Select(furnishing => (furnishing.From, furnishing.Until, Object: furnishing.Build(room.Transform))).ToList();
+        var pieces = furnishings.Select(furnishing => (furnishing.From, furnishing.Until, Object: furnishing.Build(room.Transform)))
+            .ToList();
         return room.Add(new WorkShopVisual { m_LevelProgresses = [.. Levels.Select(Progress)], m_FlashDuration = FlashTime });
 
         LevelProgress Progress((string Rank, float Distance) step, int level) => new(

@@ -113,7 +113,8 @@ public sealed class RoomShell(RoomColors colors)
         for (var ray = 0; ray < 16; ray++)
         {
             var reach = ray % 2 == 0 ? 2.25f : 1.9f;
-            mesh.At(new(0, 2.5f, -0.08f), new(0, 0, ray * 22.5f), burst => burst.Slab([(-0.3f, 1.2f), (0.3f, 1.2f), (0, reach)], 0.05f, gold));
+            mesh.At(new(0, 2.5f, -0.08f), new(0, 0, ray * 22.5f), burst =>
+                burst.Slab([(-0.3f, 1.2f), (0.3f, 1.2f), (0, reach)], 0.05f, gold));
         }
     }
 
@@ -123,7 +124,8 @@ public sealed class RoomShell(RoomColors colors)
         Rail(mesh, Room.FloorY + 0.2f, 0.4f, colors.Timber);
         mesh.Mirrored(side => side
             .Box(new(PostX, 4.5f, -0.1f), new(0.6f, 15, 0.5f), colors.Timber.Lighter(0.05f), 0.07f)
-            .At(new(PostX - 0.6f, BeamY - 0.55f, -0.08f), new(0, 0, 45), brace => brace.Box(default, new(0.36f, 1.9f, 0.36f), colors.Timber, 0.05f)));
+            .At(new(PostX - 0.6f, BeamY - 0.55f, -0.08f), new(0, 0, 45), brace =>
+                brace.Box(default, new(0.36f, 1.9f, 0.36f), colors.Timber, 0.05f)));
     }
 
     /// <summary>A little lighter or darker, the same for the same number.</summary>
@@ -140,22 +142,23 @@ public sealed class RoomShell(RoomColors colors)
     private static Color ShadeFloor(Vector3 at, Color color) =>
         Color.Lerp(color, color * Shade, Maths.SmoothStep(5, Room.WallZ, at.Z) * 0.7f + Maths.SmoothStep(1, -6, at.Z) * 0.35f);
 
-    private static void Floorboards(MeshBuilder mesh, float width, float length, Func<int, Color> colorOf) => mesh.Tinted(ShadeFloor, floor =>
-    {
-        const float Seam = 0.035f;
-        var board = 0;
-        for (var strip = 0; strip * width < 2 * HalfWidth; strip++)
+    private static void Floorboards(MeshBuilder mesh, float width, float length, Func<int, Color> colorOf) =>
+        mesh.Tinted(ShadeFloor, floor =>
         {
-            var x = strip * width - HalfWidth;
-            for (var z = Front - strip * 3 % 5 * length / 5; z < Room.WallZ; z += length)
+            const float Seam = 0.035f;
+            var board = 0;
+            for (var strip = 0; strip * width < 2 * HalfWidth; strip++)
             {
-                var (color, along) = (colorOf(++board), Vector3.UnitZ * (Math.Min(length, Room.WallZ - z) - Seam));
-                floor.Sheet(new(x, 0, z + Seam), new(width - Seam, 0, 0), along, color)
-                    .Sheet(new(x + width - Seam, 0, z + Seam), new(Seam, 0, 0), along, color * Shade)
-                    .Sheet(new(x, 0, z), new(width, 0, 0), new(0, 0, Seam), color * Shade);
+                var x = strip * width - HalfWidth;
+                for (var z = Front - strip * 3 % 5 * length / 5; z < Room.WallZ; z += length)
+                {
+                    var (color, along) = (colorOf(++board), Vector3.UnitZ * (Math.Min(length, Room.WallZ - z) - Seam));
+                    floor.Sheet(new(x, 0, z + Seam), new(width - Seam, 0, 0), along, color)
+                        .Sheet(new(x + width - Seam, 0, z + Seam), new(Seam, 0, 0), along, color * Shade)
+                        .Sheet(new(x, 0, z), new(width, 0, 0), new(0, 0, Seam), color * Shade);
+                }
             }
-        }
-    });
+        });
 
     private static void Band(MeshBuilder mesh, float bottom, float top, Color lower, Color upper) =>
         mesh.Sheet(new(-HalfWidth, bottom, 0), new(2 * HalfWidth, 0, 0), new(0, top - bottom, 0), lower, upper);

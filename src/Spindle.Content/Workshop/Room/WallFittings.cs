@@ -28,7 +28,8 @@ public sealed class WallFittings(RoomColors colors)
         mesh.At(new(0, PaneHeight / 2, -0.12f), fanlight =>
         {
             fanlight.Box(default, new(PaneWidth + 0.4f, 0.16f, 0.26f), Frame, 0.04f)
-                .Tube([.. Shapes.Arc(0, 0, Radius + 0.05f, 0, 180, 10).Select(point => new Vector3(point.Radius, point.Height, 0))], 0.14f, Frame, 5);
+                .Tube([.. Shapes.Arc(0, 0, Radius + 0.05f, 0, 180, 10).Select(point => new Vector3(point.Radius, point.Height, 0))],
+                    0.14f, Frame, 5);
             for (var pane = 0; pane < Brights.Length; pane++)
             {
                 var glass = RoomPiece.Glowing(Brights[pane].Lighter(0.3f));
@@ -41,7 +42,8 @@ public sealed class WallFittings(RoomColors colors)
         {
             var x = (i - 2.5f) * 0.38f;
             mesh.Sphere(new(x, -1.15f, -0.5f), 0.26f, Figures.Leaf.Darker(i % 2 * 0.12f), 6)
-                .Sphere(new(x + 0.04f, -0.98f - i % 2 * 0.14f, -0.7f), 0.13f, i % 2 == 0 ? colors.Cloth.Lighter(0.2f) : Palette.Gold, 6);
+                .Sphere(new(x + 0.04f, -0.98f - i % 2 * 0.14f, -0.7f), 0.13f,
+                    i % 2 == 0 ? colors.Cloth.Lighter(0.2f) : Palette.Gold, 6);
         }
     }
 
@@ -56,7 +58,8 @@ public sealed class WallFittings(RoomColors colors)
     public void Saw(MeshBuilder mesh) => mesh.At(new(0.1f, 4.2f, -0.12f), new(0, 0, 8), saw =>
     {
         saw.Slab([(-1.2f, -0.12f), (0.65f, -0.3f), (0.65f, 0.3f), (-1.2f, 0.14f)], 0.04f, Figures.Blade)
-            .At(new(0.85f, 0, 0), Quaternion.Identity, new(0.9f, 1.15f, 1), grip => grip.Torus(default, Vector3.UnitZ, 0.24f, 0.1f, colors.Cloth, 10))
+            .At(new(0.85f, 0, 0), Quaternion.Identity, new(0.9f, 1.15f, 1), grip =>
+                grip.Torus(default, Vector3.UnitZ, 0.24f, 0.1f, colors.Cloth, 10))
             .Sphere(new(-1, 0.02f, -0.04f), 0.05f, Figures.Iron, 6);
         for (var tooth = 0; tooth < 11; tooth++)
         {
@@ -112,18 +115,19 @@ public sealed class WallFittings(RoomColors colors)
         .Lathe([(0.55f, -0.06f), (0.59f, -0.02f), (0.55f, 0.04f)], Palette.Cream, 14)
         .Sphere(new(0, -0.1f, 0), 0.27f, Figures.LampLight, 10)));
 
-    public void Chandeliers(MeshBuilder mesh) => mesh.Mirrored(side => side.At(new(LampX, -5.75f, 0), Quaternion.Identity, new(1.1f), chandelier =>
-    {
-        var gold = RoomPiece.Glowing(Palette.Accent.Lighter(0.2f), 0.4f);
-        chandelier.Lathe([(0, -0.45f), (0.2f, -0.1f), (0.06f, 0.2f), (0.14f, 0.6f), (0.035f, 0.85f), (0.035f, 6)], gold, 8);
-        for (var i = 0; i < 5; i++)
+    public void Chandeliers(MeshBuilder mesh) =>
+        mesh.Mirrored(side => side.At(new(LampX, -5.75f, 0), Quaternion.Identity, new(1.1f), chandelier =>
         {
-            chandelier.At(default, new(0, i * 72 + 18, 0), arm => arm
-                .Tube([new(0, 0, 0), new(0.35f, -0.22f, 0), new(0.65f, -0.14f, 0), new(0.75f, 0.1f, 0)], 0.06f, gold, 4)
-                .Lathe(new(0.75f, 0.08f, 0), Vector3.UnitY, [(0.06f, 0), (0.06f, 0.3f)], Palette.Cream, 5)
-                .Sphere(new(0.75f, 0.5f, 0), new Vector3(0.11f, 0.18f, 0.11f), Figures.LampLight, 6));
-        }
-    }));
+            var gold = RoomPiece.Glowing(Palette.Accent.Lighter(0.2f), 0.4f);
+            chandelier.Lathe([(0, -0.45f), (0.2f, -0.1f), (0.06f, 0.2f), (0.14f, 0.6f), (0.035f, 0.85f), (0.035f, 6)], gold, 8);
+            for (var i = 0; i < 5; i++)
+            {
+                chandelier.At(default, new(0, i * 72 + 18, 0), arm => arm
+                    .Tube([new(0, 0, 0), new(0.35f, -0.22f, 0), new(0.65f, -0.14f, 0), new(0.75f, 0.1f, 0)], 0.06f, gold, 4)
+                    .Lathe(new(0.75f, 0.08f, 0), Vector3.UnitY, [(0.06f, 0), (0.06f, 0.3f)], Palette.Cream, 5)
+                    .Sphere(new(0.75f, 0.5f, 0), new Vector3(0.11f, 0.18f, 0.11f), Figures.LampLight, 6));
+            }
+        }));
 
     private static void Casement(MeshBuilder mesh) => mesh
         .Mirrored(side => side.Box(new(PaneWidth / 2 + 0.05f, 0, -0.12f), new(0.22f, PaneHeight, 0.26f), Frame, 0.05f))
@@ -142,8 +146,10 @@ public sealed class WallFittings(RoomColors colors)
             for (var fold = 0; fold < 4; fold++)
             {
                 var (hung, tied) = (1.42f - fold * 0.23f, 1.48f - fold * 0.08f);
-                (float X, float Drop)[] path = [(hung, 0), (hung + 0.03f, 0.3f), ((hung + 2 * tied) / 3, 0.54f), (tied, 0.66f), (1.5f - fold * 0.13f, 1)];
-                side.Tube([.. path.Select(point => new Vector3(point.X, top - point.Drop * length, -0.5f))], 0.14f, cloth.Darker(fold % 2 * 0.06f), 5);
+                (float X, float Drop)[] path = [(hung, 0), (hung + 0.03f, 0.3f), ((hung + 2 * tied) / 3, 0.54f), (tied, 0.66f),
+                    (1.5f - fold * 0.13f, 1)];
+                side.Tube([.. path.Select(point => new Vector3(point.X, top - point.Drop * length, -0.5f))], 0.14f,
+                    cloth.Darker(fold % 2 * 0.06f), 5);
             }
         });
     }
@@ -158,8 +164,10 @@ public sealed class WallFittings(RoomColors colors)
             .Disc(new(-0.55f, 0.85f, -0.05f), 0.62f, 0.62f, RoomPiece.Glowing(Color.Hex(0xffec8f)))
             .Disc(new(0.55f, 0.62f, -0.06f), 0.85f, 0.3f, cloud)
             .Disc(new(0.5f, 0.76f, -0.06f), 0.45f, 0.36f, cloud)
-            .At(new(0, Sill, -0.05f), hill => hill.Slab([(-Half, 0), (Half, 0), (Half, 0.95f), (0.6f, 1.08f), (0.1f, 0.95f), (-Half, 0.5f)], 0.01f, far))
-            .At(new(0, Sill, -0.07f), hill => hill.Slab([(-Half, 0), (Half, 0), (Half, 0.3f), (-0.1f, 0.68f), (-0.6f, 0.8f), (-Half, 0.75f)], 0.01f, near));
+            .At(new(0, Sill, -0.05f), hill =>
+                hill.Slab([(-Half, 0), (Half, 0), (Half, 0.95f), (0.6f, 1.08f), (0.1f, 0.95f), (-Half, 0.5f)], 0.01f, far))
+            .At(new(0, Sill, -0.07f), hill =>
+                hill.Slab([(-Half, 0), (Half, 0), (Half, 0.3f), (-0.1f, 0.68f), (-0.6f, 0.8f), (-Half, 0.75f)], 0.01f, near));
     }
 
     private MeshBuilder Shelf(MeshBuilder mesh, float y) => mesh

@@ -146,5 +146,6 @@ public sealed class WorkshopTests
 
     private static string TextOf(string widget) => Player.Widgets(widget).Last().Object.GetInChildren<UiText>()!.Text;
 
-    private static List<string> RoomPieces() => WorkShopVisual.Instance.Object.GetAllInChildren<MeshRenderer>().ConvertAll(piece => piece.Name);
+    private static List<string> RoomPieces() =>
+        WorkShopVisual.Instance.Object.GetAllInChildren<MeshRenderer>().ConvertAll(piece => piece.Name);
 }
