@@ -17,6 +17,9 @@ public static class Praise
         for (var i = 0; i < Texts; i++)
             Headline("", 130).Sized(900, 190).Hidden().Under(pool);
 
+        // On show, the piece stands where the words usually do.
+        GameManager.EventOnFinal += () => pool.Centered(Anchor.Center, 0, -50);
+
         pool.Add(new Wording
         {
             _WordingEvents =

@@ -11,6 +11,7 @@ public sealed class Showcase : Component
     private const float FadeInDelay = 0.25f;
     private const float FadeInTime = 0.4f;
     private const float FadeOutTime = 0.25f;
+    private const float PlinthDelay = 0.55f;
 
     private static readonly Vector3 Foot = new(0, 1.2f, -4.4f);
 
@@ -86,7 +87,7 @@ public sealed class Showcase : Component
         Tween.To(0, 1, FadeInTime, value => opacity = value, this).Delayed(FadeInDelay);
         plinth.Object.Active = !BossLevelManager.Instance.IsBossLevel;
         plinth.LocalScale = Vector3.Zero;
-        plinth.TweenScale(1, FadeInTime).Eased(Easing.OutBack).Delayed(Cameras.BlendTime - FadeInTime);
+        plinth.TweenScale(1, FadeInTime).Eased(Easing.OutBack).Delayed(PlinthDelay);
     }
 
     private void Close()

@@ -19,7 +19,7 @@ public static class LibraryScreen
 
         Props.Node("Saved Shapes").Add(new ShapeSavingManager
         {
-            DefaultCylinder = () => Blank.Cylinder(),
+            DefaultCylinder = () => Blank.Cylinder().With(piece => piece.meshFilter.CastsShadow = false),
             TexturePixels = FurniturePictures.RegionsSize / 2,
         });
     }

@@ -3,13 +3,10 @@ namespace Spindle.Content;
 /// <summary>The frame of the start menu, and the cover that hides the change from one level to the next.</summary>
 public static class StartScreen
 {
-    /// <param name="layers">The scene's canvases.</param>
-    /// <param name="menuOnly">Other things that go when the menu closes.</param>
-    public static void Build(ScreenLayers layers, params ReadOnlySpan<ISceneEntity> menuOnly)
+    public static void Build(ScreenLayers layers)
     {
         var prompt = Headline("UI_TAP_TO_START_ID", 58).Named("Tap To Start").Sized(900, 90)
             .Centered(Anchor.Bottom, 0, 92).Pulsing().Under(layers.Menu);
-        SceneObject[] closing = [prompt.Object, .. menuOnly.ToArray().Select(entity => entity.Object)];
 
         var blocker = Sheet("Blocker", Color.Clear).With(sheet => sheet.TakesPointer = true).Fading(out var blocking);
         blocking.BlocksPointer = false;
@@ -18,7 +15,7 @@ public static class StartScreen
 
         layers.Menu.Fading(out _)
             .With(new MenusManager { m_RaycastBlocker = blocking, m_BlackFade = cover, disableGo = [layers.Panels.Object] })
-            .With(new StartMenu { disableOnStart = closing });
+            .With(new StartMenu { disableOnStart = [prompt.Object] });
     }
 
     private static UiImage Sheet(string name, Color color) => Group(name).Add(new UiImage { Color = color });

@@ -78,6 +78,29 @@ public sealed class LevelTests
         Assert.Equal((GameState.TURNING, 4), (game.Phase, game.SavedLevel));
     }
 
+    [Fact]
+    public void Clicking_on_after_accepting_the_order_does_not_hit_continue_beneath_it()
+    {
+        using var game = TestGame.Start();
+        game.Player.OpenOrder().Wait(1);
+        var accept = Player.Widgets("Order/Accept").Single().ScreenRect.Center;
+
+        for (var click = 0; click < 4; click++)
+            game.Player.Tap(accept).Wait(0.15f);
+
+        Assert.Equal((MenuState.InGame, GameState.TURNING), (MenusManager.Instance.CurrentState, game.Phase));
+    }
+
+    [Fact]
+    public void The_piece_stays_in_view_all_the_way_from_the_lathe_to_its_plinth()
+    {
+        using var game = TestGame.Start();
+        game.Player.AcceptOrder().Carve().SkipToTheEnd().Tap("Verdict/Next");
+
+        for (; !Player.Sees("Result"); game.Step())
+            Assert.True(new Rect(0, 0, Screen.Width, Screen.Height).Contains(Player.OnPiece(0.5f)));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
@@ -135,16 +158,29 @@ public sealed class LevelTests
     }
 
     [Theory]
-    [InlineData("CounterTestingVersion", AdMode.Rewarded)]
-    [InlineData("NewArt", AdMode.None)]
-    [InlineData(null, AdMode.All)]
-    public void Two_levels_can_be_won_whatever_the_cohort_and_the_ads(string? cohort, AdMode ads)
+    [InlineData("CounterTestingVersion", "Bench View")]
+    [InlineData("NewArt", "Customer View")]
+    public void A_cohort_opens_on_its_own_view_and_can_win_a_level(string cohort, string view)
     {
-        using var game = TestGame.Start(new TestSetup { Cohort = cohort, Ads = ads, Prepare = () => Preferences.SetInt("Level", 4) });
+        using var game = TestGame.Start(new TestSetup { Cohort = cohort });
+        Assert.Equal(view, VirtualCamera.Live!.Name);
 
-        game.Player.PlayLevel().PlayLevel();
+        game.Player.PlayLevel().AcceptOrder();
 
-        Assert.Equal(8, game.SavedLevel);
+        Assert.Equal(2, game.SavedLevel);
+    }
+
+    [Theory]
+    [InlineData(2, "game_win activity_win extra_win level_up")]
+    [InlineData(3, "level_win game_win activity_win extra_win level_up")]
+    public void Each_phase_ends_with_its_own_interstitial_and_the_turning_only_from_level_3(int level, string expected)
+    {
+        using var game = TestGame.Start(new TestSetup { Ads = AdMode.All, Prepare = () => Preferences.SetInt("Level", level) });
+
+        game.Player.PlayLevel();
+
+        var opened = game.Lines.Where(line => line.Contains("  OpenAd  ")).Select(line => line.Split(' ')[^1]);
+        Assert.Equal(expected.Split(' '), opened.Except(["banner", "load_msg"]));
     }
 
     [Fact]
