@@ -23,7 +23,9 @@ public static class Bosses
     {
         // The dock and the pieces stand on one turntable, so that they turn as one thing.
         var turntable = Props.Node("Turntable", position: stage);
-        lathe.Mount.SetParent(turntable.Transform);
+
+        // The verdict puts the mount back at its parent's origin, which has to be the lathe's.
+        lathe.Mount.SetParent(Props.Node("Lathe Origin", turntable.Transform, -stage).Transform);
         WoodManager.Instance.Rotator =
             turntable.Add(new Rotate { speed = TurntableSpeed, eulerAngles = Vector3.UnitY, Enabled = false });
         turntable.Add(new BossDelivery());

@@ -5,6 +5,7 @@ public static class Hud
 {
     /// <summary>Long enough that a double click cannot skip a phase, and no longer.</summary>
     private const float ContinueDelay = 1;
+    private const float FadeTime = 0.2f;
 
     public static ButtonsController Build(ScreenLayers layers, Counters counters, UiButton settings)
     {
@@ -14,7 +15,7 @@ public static class Hud
         var skip = VideoButton("UI_SKIP_LEVEL_ID").Named("Skip For Video").Centered(Anchor.Bottom, 0, 340);
         skip.With(new RVNextLevelButton { m_RVButton = skip });
 
-        var buttons = Group("Buttons", settings, restart, Group("After The Order", next).With(new AfterTheOrder()), skip).Under(layers.Hud).Add(new ButtonsController
+        var buttons = Group("Buttons", settings, restart, AfterTheOrder(next), skip).Under(layers.Hud).Add(new ButtonsController
         {
             enableOnMenuClosed = [restart.Object, next.Object],
             disableOnMenuClosed = [],
@@ -27,5 +28,16 @@ public static class Hud
         next.OnClick(buttons.OnContinueButton);
         restart.OnClick(buttons.OnRestartClicked);
         return buttons;
+    }
+
+    /// <summary>
+    /// The continue button lies under the order's accept button, where a second click would end the turning before it has
+    /// begun. So it waits until the camera has reached the lathe.
+    /// </summary>
+    private static UiRect AfterTheOrder(UiButton next)
+    {
+        var veil = new FadeGroup { Alpha = 0, BlocksPointer = false };
+        return Group(nameof(AfterTheOrder), next).With(veil).With(new WhenPlayStarts(() =>
+            veil.TweenAlpha(1, FadeTime).Delayed(Cameras.BlendTime).OnStart(() => veil.BlocksPointer = true)));
     }
 }

@@ -6,6 +6,7 @@ internal sealed class LevelLeg : TourLeg
     protected override TourStop[] Stops =>
     [
         new("order", game => game.Player.Wait(1.5f).OpenOrder().Wait(1)),
+        new("order-with-debris", OpenOrderWithDebris) { Setup = new() { Prepare = () => SavedItems.SpendingMoney(500) } },
         new("first-hint", game => game.Player.AcceptOrder().Wait(1)),
         new("praise", game => game.Player.AcceptOrder().Carve().Tap("Continue").Wait(0.6f)),
         new("verdict", game => game.Player.AcceptOrder().MakePiece().Wait(1)),
@@ -16,4 +17,15 @@ internal sealed class LevelLeg : TourLeg
         new("bench-menu", game => game.Wait(2)) { Setup = new() { Cohort = "CounterTestingVersion" } },
         new("debug", game => game.Player.Tap("Wrench").Wait(0.5f)) { Setup = new() { IsDevelopment = true } },
     ];
+
+    private static void OpenOrderWithDebris(TestGame game)
+    {
+        while (true)
+        {
+            game.Player.Wait(1.5f).OpenOrder().Wait(1);
+            if (OrderFormController.Instance.Debris > 0)
+                return;
+            game.Player.AcceptOrder().Tap("Restart");
+        }
+    }
 }
