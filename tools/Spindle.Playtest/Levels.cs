@@ -12,6 +12,7 @@ internal static class Levels
     {
         List<float> accuracies = [];
         var workshopLevel = 0;
+        int? shapesShown = null;
         report.Play("levels", () => TestGame.Start(setup), game =>
         {
             for (var i = 0; i < count; i++)
@@ -23,12 +24,20 @@ internal static class Levels
                 workshopLevel = OrderFormController.Instance.WorkRoomLevel;
                 game.ForgetLines();
             }
+
+            if (Player.Sees("Library"))
+            {
+                game.Player.OpenLibrary();
+                shapesShown = Player.PiecesOnShelves.Count();
+            }
         });
 
         var won = accuracies.Count(accuracy => accuracy > 0);
         report.Print("levels_won", won, passes: won == count);
         report.Print("min_accuracy", accuracies.DefaultIfEmpty().Min());
         report.Print("workshop_level", workshopLevel);
+        if (shapesShown is { } shown)
+            report.Print("shapes_shown", shown, passes: shown > 0);
         report.PrintErrors();
     }
 }

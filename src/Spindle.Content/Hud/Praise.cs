@@ -38,6 +38,7 @@ public static class Praise
         _RandomRotation = 9,
         _FadeDuration = Seconds,
         _FadeEaseType = Ease.EaseInQuint,
-        _WordingInfo = [.. words.Select(word => new WordingData.WordingInfo(Localization.instance.GetTranslation(word.Key), word.Color))],
+        _WordingInfo =
+            [.. words.Select(word => new WordingData.WordingInfo(Localization.instance.GetTranslation(word.Key), word.Color))],
     };
 }

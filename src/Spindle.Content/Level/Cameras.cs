@@ -6,7 +6,7 @@ public static class Cameras
     public const float BlendTime = 0.8f;
     public const float FarPlane = 60;
 
-    /// <summary>From the in-game camera to the lathe. The end camera stands as far off, which keeps the piece in view between them.</summary>
+    /// <summary>From the in-game camera to the lathe. The end camera is as far off, to keep the piece in view between them.</summary>
     public const float Distance = 14.5f;
 
     /// <summary>Makes the tool move exactly as far as the pointer does.</summary>
@@ -34,7 +34,8 @@ public static class Cameras
             StartMenuCameraIncrementalAbTest = View("Workshop", RoomCentre, pitch: 14, distance: 15, RoomFov),
             StartMenuCamera = Swaying(View("Bench", target: new Vector3(0, 1, 0), pitch: 12, distance: 8.5f, RoomFov)),
             LeftMetaCamera = View("Left Wall", RoomCentre, pitch: 14, distance: 12, RoomFov, yaw: -25),
-            RightMetaCamera = View("Gallery", Gallery.Origin + new Vector3(0, 0.04f, 0), pitch: 4, distance: 11.2f, fov: 30),
+            RightMetaCamera =
+                View("Gallery", Gallery.Origin + new Vector3(0, 0.04f, 0), pitch: 4, distance: 11.2f, fov: 30),
         });
         cameras.Add(new OrthoCameraManager { FOV = LatheFov, cinemaCam = lathe, shapeScale = Vector3.One });
     }
@@ -43,7 +44,8 @@ public static class Cameras
     private static VirtualCamera View(string name, Vector3 target, float pitch, float distance, float fov, float yaw = 0)
     {
         var rig = Props.Node($"{name} Rig", position: target, eulerAngles: new Vector3(pitch, yaw, 0));
-        return Props.Node($"{name} View", rig.Transform, new Vector3(0, 0, -distance)).Hidden().Add(new VirtualCamera { FieldOfView = fov });
+        return Props.Node($"{name} View", rig.Transform, new Vector3(0, 0, -distance)).Hidden()
+            .Add(new VirtualCamera { FieldOfView = fov });
     }
 
     private static VirtualCamera Swaying(VirtualCamera view)

@@ -48,8 +48,10 @@ public static class DisplaySlot
             TextName = Text(slot, new(0, LedgeY - 0.1f, InkZ), 0.115f, Width - 0.12f, Palette.Ink),
             TextPercent = Text(slot, new(0.385f, BarY, InkZ), 0.105f, 0.3f, Palette.SoftInk),
             TextNumber = Text(slot, new(-0.43f, 0.48f, InkZ), 0.125f, 0.2f, Color.White),
-            Stars = [.. Enumerable.Range(0, 3).Select(star => Picture(slot, Icons.GoldStar, new(0.42f, 0.48f - star * 0.18f, InkZ), 0.19f))],
-            ProgressBar = Props.Model(nameof(Bar), slot, Bar, position: new(BarLeft, BarY, InkZ)).With(bar => bar.CastsShadow = false).Transform,
+            Stars =
+                [.. Enumerable.Range(0, 3).Select(i => Picture(slot, Icons.GoldStar, new(0.42f, 0.48f - i * 0.18f, InkZ), 0.19f))],
+            ProgressBar = Props.Model(nameof(Bar), slot, Bar, position: new(BarLeft, BarY, InkZ))
+                .With(bar => bar.CastsShadow = false).Transform,
             DisableStarColor = Color.Black.WithAlpha(0.18f),
         });
     }
@@ -62,5 +64,6 @@ public static class DisplaySlot
     }
 
     private static WorldText Text(Transform slot, Vector3 position, float size, float maxWidth, Color color) =>
-        Props.Node(nameof(Text), slot, position).With(new SpriteRenderer { Color = color }).Add(new WorldText { Size = size, MaxWidth = maxWidth });
+        Props.Node(nameof(Text), slot, position).With(new SpriteRenderer { Color = color })
+            .Add(new WorldText { Size = size, MaxWidth = maxWidth });
 }

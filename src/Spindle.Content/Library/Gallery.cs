@@ -26,10 +26,11 @@ public static class Gallery
     {
         var cabinet = Props.Model(nameof(Cabinet), null, Carcass, position: Origin);
         cabinet.CastsShadow = false;
+        var places = Enumerable.Range(0, Columns * Rows).Select(i => Props.Node("Place", cabinet.Transform, PlaceOf(i)).Transform);
         return cabinet.Object.Add(new ShelfHandler
         {
             StepTemplate = DisplaySlot.Build,
-            Elements = [.. Enumerable.Range(0, Columns * Rows).Select(i => Props.Node("Place", cabinet.Transform, PlaceOf(i)).Transform)],
+            Elements = [.. places],
         });
     }
 
@@ -45,10 +46,15 @@ public static class Gallery
             .Box(new(0, Height / 2 + 0.05f, Depth / 2), new(Width + 0.2f, 0.16f, Depth + 0.2f), Walnut, bevel: 0.04f)
             .Box(new(0, -Height / 2 - 0.05f, Depth / 2), new(Width + 0.14f, 0.14f, Depth + 0.14f), Walnut, bevel: 0.03f)
             .Mirrored(side => side.Lathe(
-                new Vector3(Width / 2 - 0.15f, FloorY, 0.15f), Vector3.UnitY, [(0.05f, 0), (0.11f, 0.1f), (0.06f, 0.2f), (0.12f, 0.32f)], Walnut));
+                new Vector3(Width / 2 - 0.15f, FloorY, 0.15f), Vector3.UnitY,
+                [(0.05f, 0), (0.11f, 0.1f), (0.06f, 0.2f), (0.12f, 0.32f)], Walnut));
 
         for (var column = 0; column <= Columns; column++)
-            mesh.Box(new((column - Columns / 2f) * (DisplaySlot.Width + Board), 0, Depth / 2), new(Board, Height, Depth), Walnut, bevel: 0.02f);
+        {
+            var x = (column - Columns / 2f) * (DisplaySlot.Width + Board);
+            mesh.Box(new(x, 0, Depth / 2), new(Board, Height, Depth), Walnut, bevel: 0.02f);
+        }
+
         for (var row = 1; row < Rows; row++)
             mesh.Box(new(0, (row - Rows / 2f) * (DisplaySlot.Height + Board), Depth / 2 + 0.01f), new(Width, Board, Depth), Walnut);
         return mesh.Build(nameof(Carcass));

@@ -13,7 +13,7 @@ public static class LibraryScreen
         BuildButton(layers);
 
         // The flight ends with a quarter turn that would stand the silhouette on its head.
-        Box(0, 0, Picture(null, 200).Tinted(Palette.Ink).Turned(180).Into(out var silhouette))
+        Box(0, 0, Picture(null, 130).Tinted(Palette.Ink).Turned(180).Into(out var silhouette))
             .Named("Chosen Shape").Centered(Anchor.Center, 0, 380).Under(layers.Panels)
             .With(new SelectShapeFX { Sprite = silhouette });
 
@@ -26,7 +26,8 @@ public static class LibraryScreen
 
     private static void BuildButton(ScreenLayers layers)
     {
-        var button = IconButton(Tone.Accent, Icons.Shelf, size: 136).Named("Library").At(Anchor.Right, -Edge, 172).Under(layers.Menu);
+        var button = IconButton(Tone.Accent, Icons.Shelf, size: 136).Named("Library")
+            .At(Anchor.Right, -Edge, 172).Under(layers.Menu);
         var dot = Dot(Color.White, 50).Holding(Dot(Palette.Red, 40)).Centered(Anchor.TopRight, -8, -8).Pulsing(0.2f).Under(button);
         button.OnClick(button.Object.Add(new ShelfButton { Notification = dot.Object }).OnButtonClicked);
     }
@@ -42,7 +43,8 @@ public static class LibraryScreen
             Plate(Palette.Glass, 520, 76, 38, Row(26).Into(out var dots), Dot(Palette.Gold, 42).Into(out var marker))
                 .Centered(Anchor.Bottom, 0, 120).Into(out var pages));
 
-        var view = controls.Under(layers.Panels).Fading(out _).Add(new ShelfView
+        layers.Panels.Holding(PointerGuard.Behind(controls.Add(new FadeGroup())), controls);
+        var view = controls.Add(new ShelfView
         {
             ShelfTemplate = Gallery.Cabinet,
             ElementsCount = Gallery.Columns * Gallery.Rows,

@@ -45,5 +45,6 @@ public static class OrderScreen
     private static UiText Pay(float y) => Label("", PaySize).Sized(400, 110).Aligned(Anchor.Left).At(Anchor.TopLeft, 486, y)
         .Holding(Picture(Icons.Cash, 110).Centered(Anchor.Left, -66));
 
-    private static void Raise(UiImage card, float share) => card.Rect().AnchoredPosition = new Vector2(0, float.Lerp(HiddenY, ShownY, share));
+    private static void Raise(UiImage card, float share) =>
+        card.Rect().AnchoredPosition = new Vector2(0, float.Lerp(HiddenY, ShownY, share));
 }

@@ -11,8 +11,8 @@ public static class VerdictScreen
     {
         var screen = Popup("Verdict", Panel(860, 1090,
             Cell(740, 660).At(Anchor.Top, 0, -110).Holding(
-                Group("Won", Sunburst(650, Palette.Gold), Picture(Plates.Glow, 560), Star(-270, 220, 110), Star(280, -200, 84), Star(262, 240, 60))
-                    .Into(out var won),
+                Group("Won", Sunburst(650, Palette.Gold), Picture(Plates.Glow, 560),
+                    Star(-270, 220, 110), Star(280, -200, 84), Star(262, 240, 60)).Into(out var won),
                 Picture(null, PictureSize).Into(out var article),
                 Group("Missed", Picture(null, PictureSize + 40).With(new CarvedPicture())).Into(out var missed)),
             Group("Perfect", Ribbon("UI_PERFECT_ID", Tone.Go), Remark("UI_VERDICT_WON_ID")).Into(out var perfect),

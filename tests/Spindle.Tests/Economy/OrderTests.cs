@@ -62,7 +62,8 @@ public sealed class OrderTests
         Assert.Equal((least, most), (plain.Min(order => order.Price), plain.Max(order => order.Price)));
         Assert.InRange(plain.Average(order => order.Debris), 0.25, 0.35);
         Assert.InRange(1 - (double)plain.Count / orders.Count, 0.014 * workshop, 0.026 * workshop);
-        Assert.All(orders.Except(plain), order => Assert.True(order.Debris == 1 && order.Price >= 3 * least && order.Price <= 3 * most));
+        Assert.All(orders.Except(plain), order =>
+            Assert.True(order.Debris == 1 && order.Price >= 3 * least && order.Price <= 3 * most));
     }
 
     [Fact]

@@ -204,11 +204,32 @@ public sealed class LevelTests
     [InlineData(true, 0)]
     public void The_key_that_wipes_the_level_number_works_for_developers_only(bool isDevelopment, int level)
     {
-        using var game = TestGame.Start(new TestSetup { IsDevelopment = isDevelopment, Prepare = () => Preferences.SetInt("Level", 6) });
+        using var game = TestGame.Start(new TestSetup { IsDevelopment = isDevelopment });
+        Preferences.SetInt("Level", 6);
 
         game.Player.PressKey(Key.D).Wait(0.1f);
 
         Assert.Equal(level, game.SavedLevel);
+    }
+
+    [Fact]
+    public void Praise_is_dropped_while_its_occasion_rests_or_every_text_is_in_use()
+    {
+        using var game = TestGame.Start();
+
+        Assert.Equal([1, 1], [WordsAfterPraise(gap: 0.5f), WordsAfterPraise(gap: 0.5f)]);
+
+        game.Wait(0.6f);
+        Assert.Equal([2, 3, 3], [WordsAfterPraise(gap: 0.5f), WordsAfterPraise(gap: 0), WordsAfterPraise(gap: 0)]);
+
+        game.Wait(Praise.Seconds + 0.1f);
+        Assert.Equal(1, WordsAfterPraise(gap: 0));
+
+        static int WordsAfterPraise(float gap)
+        {
+            Wording.Instance.PlayWording(Wording.SculptFinish, Vector2.Zero, 0, gap);
+            return Player.Widgets("Praise/Headline").Count();
+        }
     }
 
     [Fact]

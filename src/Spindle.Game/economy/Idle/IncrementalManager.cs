@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Spindle.Economy;
 
-/// <summary>Owns the idle upgrades and the earnings of time spent away. Outside their cohort it only notes when play stopped.</summary>
+/// <summary>Owns the idle upgrades and offline earnings. Outside their cohort it only notes when play stopped.</summary>
 public sealed class IncrementalManager : Singleton<IncrementalManager>
 {
     public const string LastPlayedKey = "LastPlayedDateTime";
@@ -97,7 +97,8 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
             StoreQuitTime();
     }
 
-    private static void StoreQuitTime() => Preferences.SetString(LastPlayedKey, Time.LocalNow.ToString("G", CultureInfo.CurrentCulture));
+    private static void StoreQuitTime() =>
+        Preferences.SetString(LastPlayedKey, Time.LocalNow.ToString("G", CultureInfo.CurrentCulture));
 
     private void OfferOfflineEarnings()
     {

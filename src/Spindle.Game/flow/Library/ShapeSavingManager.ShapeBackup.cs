@@ -46,7 +46,8 @@ public sealed partial class ShapeSavingManager
         {
             var pixels = Pixels?.Select(pixel => (Color)pixel).Select(color => new StoredColor(color.R, color.G, color.B, color.A));
             var curve = Curve?.Select(point => new StoredPoint(point.X, point.Y));
-            return JsonSerializer.Serialize(new Stored(Score, materialName, pixels?.ToArray(), curve?.ToArray()), StoredJson.Default.Stored);
+            var stored = new Stored(Score, materialName, pixels?.ToArray(), curve?.ToArray());
+            return JsonSerializer.Serialize(stored, StoredJson.Default.Stored);
         }
     }
 

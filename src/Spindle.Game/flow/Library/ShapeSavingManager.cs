@@ -156,7 +156,8 @@ public sealed partial class ShapeSavingManager : Singleton<ShapeSavingManager>
 
         // The canvas holds only the last region that was painted, overspray and all; the earlier ones are baked beside it.
         var paint = canvas.Copy();
-        if (material.GetTexture(WoodShaderNames.PaintMask) is { } outside && material.GetTexture(WoodShaderNames.VarnishMask) is { } baked)
+        if (material.GetTexture(WoodShaderNames.PaintMask) is { } outside
+            && material.GetTexture(WoodShaderNames.VarnishMask) is { } baked)
         {
             for (var i = 0; i < paint.Pixels.Length; i++)
             {

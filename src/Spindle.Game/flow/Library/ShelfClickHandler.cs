@@ -43,5 +43,7 @@ public sealed class ShelfClickHandler : Component, IPointerDownHandler, IPointer
     protected override void OnDestroyed() => OnShapeSelected = null;
 
     private SceneObject? ObjectUnderPointer() =>
-        Physics.Raycast(_mainCamera.ScreenPointToRay(Pointer.Position), float.PositiveInfinity, out var hit) ? hit.Collider.Object : null;
+        Physics.Raycast(_mainCamera.ScreenPointToRay(Pointer.Position), float.PositiveInfinity, out var hit)
+            ? hit.Collider.Object
+            : null;
 }
