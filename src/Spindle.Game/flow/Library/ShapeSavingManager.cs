@@ -88,7 +88,7 @@ public sealed partial class ShapeSavingManager : Singleton<ShapeSavingManager>
         renderer.OwnMaterial.SetTexture(WoodShaderNames.VarnishMap, paint);
 
         // One stroke of a tool that is as wide as the blank and has the stored profile for its edge.
-        var edge = new Curve(profile.Select(point => new Curve.Key(point.X, point.Y)));
+        var edge = Curve.Smooth([.. profile.Select(point => (point.X, point.Y))]);
         var stroke = piece.Transform.Position - new Vector3(0.75f, 0, MeshDeform.BlankRadius);
         piece.Intersects([], stroke, stroke, new Vector3(1.5f, 1, 1), edge, clampLoops: true, checkForCut: false);
         return piece.Object;
