@@ -1,4 +1,4 @@
-namespace Spindle.Tests.Engine;
+namespace Spindle.Tests;
 
 public sealed class MotionTests
 {
