@@ -67,6 +67,23 @@ public sealed class IdleUpgradeTests
     }
 
     [Fact]
+    public void An_earner_that_woke_after_the_stats_were_handed_out_earns_nothing_and_does_not_fail()
+    {
+        Assert.Equal(EarnedByCarving(withLateEarner: false), EarnedByCarving(withLateEarner: true));
+
+        static double EarnedByCarving(bool withLateEarner)
+        {
+            using var game = Start();
+            game.Player.AcceptOrder();
+            if (withLateEarner)
+                AvatarManagersControl.Instance.activeManager.Avatar.movement.Object.Add(new CutterMoney());
+
+            game.Player.Carve().Wait(2);
+            return game.Money;
+        }
+    }
+
+    [Fact]
     public void After_three_levels_the_dearer_stat_is_offered_for_a_video()
     {
         using var game = Start();
