@@ -34,11 +34,14 @@ public static class TurningHud
             .Named("Ordered").Centered(Anchor.TopLeft, 125, -330).PoppingIn().Hidden().Under(panels);
 
         var guides = Props.Node("Guides", lathe, eulerAngles: new Vector3(90, 0, 0));
+
+        // At any other scale the guide would not lie on the target. It wakes first, so that a cohort's dashed guide wins.
+        guides.Add(new OutlineOfPatternController { outlineMat = Guide.Solid, scale = 1 });
         guides.Add(new HelperSprites
         {
             minimap = minimap.Object,
             minimapShape = minimapShape,
-            shape = Props.Node("Guide", guides.Transform).Add(new SpriteRenderer { Material = Guide.Solid }),
+            shape = Props.Node("Guide", guides.Transform).Add(new SpriteRenderer()),
             finalShape = ordered,
             MaterialOutline = Guide.Dashed,
             picturesOf = PicturesOf,

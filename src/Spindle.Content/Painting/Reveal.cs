@@ -55,9 +55,10 @@ public static class Reveal
         var trail = Row(34, [.. chevrons]).Centered(Anchor.Center, 0, HintHeight).Hidden();
         var hand = Picture(Icons.Hand, 190).Named("Reveal Hand").Centered(Anchor.Center, 0, -110).With(Swipe).Hidden();
         var caption = Headline("UI_SWIPE_TO_PEEL_ID", 60).Sized(900, 90).Centered(Anchor.Center, 0, HintHeight + 90);
-        var content = Group("Reveal Caption", caption).Hidden();
 
-        return Group("Reveal Hints", content, trail, hand)
+        // The hand minds only the first press; inside the content it also goes when the reveal is skipped.
+        var content = Group("Reveal Content", caption, hand).Hidden();
+        return Group("Reveal Hints", trail, content)
             .With(new HandHint { hand = hand.Object })
             .With(new StencilUIControl { content = content.Object, hand = trail.Object, showBeforeInput = [caption.Object] });
     }

@@ -93,7 +93,7 @@ public static class UpgradePanel
             Picture(Icons.Hand, 190).Centered(Anchor.BottomRight, -40, -50).Swaying(12, -18, period: 0.9f));
 
         var mask = Group("First Upgrade Mask", Scrim(), spot.With(new Overlay { Target = realButton }), hint)
-            .Add(new ZheZhao { button = button.Object });
+            .Fading(out _).With(new AfterOfflineClaim()).Add(new ZheZhao { button = button.Object });
         button.OnClick(mask.OnClick);
         return mask;
     }

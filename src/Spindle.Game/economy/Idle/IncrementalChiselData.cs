@@ -5,7 +5,7 @@ public abstract class IncrementalChiselData(string id, string levelKey) : Increm
 {
     protected IncrementalBaseChiselData m_BaseChiselData = null!;
 
-    public void Init(IncrementalBaseChiselData data)
+    public virtual void Init(IncrementalBaseChiselData data)
     {
         m_BaseChiselData = data;
         LoadLevel();

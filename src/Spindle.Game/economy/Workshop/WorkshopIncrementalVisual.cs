@@ -44,6 +44,7 @@ public sealed class WorkshopIncrementalVisual : Component
         GameManager.EventOnStartGame += Dismiss;
         WorkShopVisual.Instance.EventOnLevelSet += OnRoomChanging;
         MenusManager.OnChangeState += OnMenuChanged;
+        OfflineEarningsView.OnEarnings += OnEarningsClaimed;
         m_Reference._RVUpgrader.Require<UiButton>().Clicked += OnRewardedClicked;
         m_Reference._UpgradeButon.Clicked += OnUpgradeClicked;
 
@@ -54,6 +55,7 @@ public sealed class WorkshopIncrementalVisual : Component
     protected override void OnDestroyed()
     {
         MenusManager.OnChangeState -= OnMenuChanged;
+        OfflineEarningsView.OnEarnings -= OnEarningsClaimed;
         GameManager.EventOnStartGame -= Dismiss;
         FurnitureWorkshopPanel.WorkshopAddMoney -= OnMoneyAdded;
         Shop.ShopHide -= OnShopHide;
@@ -93,6 +95,8 @@ public sealed class WorkshopIncrementalVisual : Component
     }
 
     private void OnMoneyAdded() => SetUpgrader(m_Manager.RVState);
+
+    private void OnEarningsClaimed(bool isRV) => UpdateUpgrader();
 
     private void OnRoomChanging(RVWorkShop rv)
     {

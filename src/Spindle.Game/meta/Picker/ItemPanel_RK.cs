@@ -50,13 +50,13 @@ public sealed class ItemPanel_RK : Component
 
     public int ActiveColorI
     {
-        get => PaintChoices.Color;
+        get => PaintChoices.ColorAmong(m_ColorButtonsData.m_ColorButtonDatas.Count);
         set => PaintChoices.Color = value;
     }
 
     public int ActiveButtonI
     {
-        get => PaintChoices.Stencil;
+        get => PaintChoices.StencilAmong(buttons.Length);
         set => PaintChoices.Stencil = value;
     }
 

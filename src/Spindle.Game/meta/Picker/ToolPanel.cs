@@ -169,8 +169,12 @@ public sealed class ToolPanel : Component
 
     public void ShowRewardedVideo()
     {
-        if (PrepareGrant() is { } grant && Offer is { } offer)
-            OrmidaRelay.ShowRewardedVideo(grant, offer.Placement);
+        if (Phase == GameState.PAINTING)
+            OnRVUnlockedClick();
+        else if (Phase == GameState.STENCIL)
+            OnTZRVUnlockedClick();
+        else if (PrepareGrant() is { } grantTool && Offer is { } offer)
+            OrmidaRelay.ShowRewardedVideo(grantTool, offer.Placement);
     }
 
     public void OnRVUnlockedClick() => OrmidaRelay.ShowRewardedVideo(OnRVUnlockedCallback, ColorPlacement);

@@ -10,5 +10,11 @@ public sealed class Brush : Component
     /// <summary>A mesh that morphs while paint lands, and takes the paint's colour.</summary>
     public MeshRenderer? _SkinnedMeshRenderer;
 
-    public bool IsUnlocked { get; set; } = true;
+    private bool _IsUnlocked = true;
+
+    public bool IsUnlocked
+    {
+        get => _IsUnlocked;
+        set => _IsUnlocked = value;
+    }
 }

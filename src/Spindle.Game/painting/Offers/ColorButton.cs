@@ -5,6 +5,8 @@ public sealed class ColorButton : ColorCell
 {
     private const string Placement = "buff_mfzs";
 
+    private PaintingView m_PaintingView = null!;
+
     public override void Init(int _ColorIndex, Color _Color, bool _Unlocked)
     {
         base.Init(_ColorIndex, _Color, _Unlocked);
@@ -14,10 +16,12 @@ public sealed class ColorButton : ColorCell
     public override void ButtonClick()
     {
         if (m_IsUnlocked)
-            PaintingView.Instance.ColorButtonClick(m_ColorIndex);
+            m_PaintingView.ColorButtonClick(m_ColorIndex);
         else
             RewardedFlow.Show("RVColor", Placement, OnVideoEnded);
     }
+
+    protected override void Wake() => m_PaintingView = PaintingView.Instance;
 
     private void OnVideoEnded(bool watched)
     {

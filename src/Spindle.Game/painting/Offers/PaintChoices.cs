@@ -18,6 +18,12 @@ public static class PaintChoices
         set => Preferences.SetInt(StencilKey, value);
     }
 
+    /// <summary>The chosen one of the colours on offer, whatever the save holds.</summary>
+    public static int ColorAmong(int count) => Math.Clamp(Color, 0, count - 1);
+
+    /// <summary>The chosen one of the stencils on offer, whatever the save holds.</summary>
+    public static int StencilAmong(int count) => Math.Clamp(Stencil, 0, count - 1);
+
     public static void ReportColor(int i) => Report("SwitchColorID", "SelectedColorID", i);
 
     public static void ReportStencil(int i) => Report("Stencil changed", "Stencil num", i);

@@ -14,7 +14,7 @@ public sealed class PaintingView : Singleton<PaintingView>
 
     public int ActiveColorI
     {
-        get => PaintChoices.Color;
+        get => PaintChoices.ColorAmong(m_ColorButtonsData.m_ColorButtonDatas.Count);
         set => PaintChoices.Color = value;
     }
 

@@ -10,7 +10,9 @@ public sealed class StencilPanel : Singleton<StencilPanel>
 
     public static event Action<TextureMapping>? EventOnStencilChanged;
 
-    public TextureMapping ActiveStencil => buttons[PaintChoices.Stencil].texture;
+    public TextureMapping ActiveStencil => ActiveButton.texture;
+
+    private StencilPanelButton ActiveButton => buttons[PaintChoices.StencilAmong(buttons.Length)];
 
     protected override void Wake()
     {
@@ -35,7 +37,7 @@ public sealed class StencilPanel : Singleton<StencilPanel>
 
     private void Choose(int ii)
     {
-        buttons[PaintChoices.Stencil].IsActive = buttons[ii].IsActive = false;
+        ActiveButton.IsActive = buttons[ii].IsActive = false;
         PaintChoices.Stencil = ii;
         EventOnStencilChanged?.Invoke(buttons[ii].texture);
         PaintChoices.ReportStencil(ii);

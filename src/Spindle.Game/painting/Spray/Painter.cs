@@ -25,7 +25,10 @@ public sealed class Painter : Component
     private ParticleEmitter? sprayParticles;
     private SpriteRenderer? brush;
     private BrushMovementDatas? m_MovementDatas;
+    private Transform m_Mesh = null!;
+    private float distance = 2;
     private Color color;
+    private int brushSelected;
     private float spraySize = 1;
     private bool m_CanPaint;
     private Routine? startPaint;
@@ -39,11 +42,11 @@ public sealed class Painter : Component
 
     public BrushDatas BrushDatas => brushDatas;
 
-    public int BrushSelected { get; private set; }
+    public int BrushSelected => brushSelected;
 
-    public float Distance { get; private set; } = 2;
+    public float Distance => distance;
 
-    public Transform LogTransform { get; private set; } = null!;
+    public Transform LogTransform => m_Mesh;
 
     public bool HasPaint { get; private set; }
 
@@ -128,9 +131,8 @@ public sealed class Painter : Component
 
     protected override void Wake()
     {
-        _ = Stamp;
-        LogTransform = Wood.Instance.MeshTr;
-        WoodManager.OnWoodChanged += wood => LogTransform = wood.MeshTr;
+        m_Mesh = Wood.Instance.MeshTr;
+        WoodManager.OnWoodChanged += wood => m_Mesh = wood.MeshTr;
         OnStartPaint = texPaint.OnStartPaint;
         OnEndPaint = texPaint.OnEndPaint;
 
@@ -258,14 +260,14 @@ public sealed class Painter : Component
     private void SelectBrush(int i)
     {
         var entry = brushDatas.m_BrushModels[i];
-        BrushSelected = i;
+        brushSelected = i;
         m_MovementDatas?.ResetMover();
         m_MovementDatas = entry._BrushMovementDatas;
         m_MovementDatas.InitMover();
 
         ModelHolder.LocalPosition = entry._BrushPositionOffset;
         ModelHolder.LocalEulerAngles = entry._BrushRotationOffset;
-        Distance = m_MovementDatas.Distance;
+        distance = m_MovementDatas.Distance;
         Stamp.Sprite = entry._Sprite;
         Stamp.Transform.LocalScale = entry._Scale;
 

@@ -21,8 +21,8 @@ public sealed class StencilQuad : Component
 
     protected override void Wake()
     {
-        WoodAnimations.EventOnPaintingAnimationEnd += Open;
-        StencilTextureManager.EventOnNextStepClicked += Close;
+        WoodAnimations.EventOnPaintingAnimationEnd += () => OnNextStepCallback(apply: true);
+        StencilTextureManager.EventOnNextStepClicked += () => OnNextStepCallback(apply: false);
         StencilTextureManager.OnNextStencilStep += SetMask;
         GameManager.EventOnPaintingEnd += CutSweepShort;
         StencilTextureControl.EventOnStencilPress += () => ShowQuad(apply: false);
@@ -36,28 +36,33 @@ public sealed class StencilQuad : Component
 
     private void SetMask(StencilShaderTextures step) => m_QuadRenderer.OwnMaterial.SetTexture("_MaskTex", step.inverseStencilTexture);
 
-    private void Open()
+    /// <summary>Sweeps the sheet onto the piece when it is applied, and else off it.</summary>
+    private void OnNextStepCallback(bool apply)
     {
         if (GameManager.Instance.State != GameState.PAINTING)
             return;
 
-        ShowQuad(apply: true);
-        Move(0, () =>
-        {
-            EventOnMovingFinish?.Invoke(true);
-            Scale(0, HideQuad);
-        });
+        ShowQuad(apply);
+        if (apply)
+            WindOn();
+        else
+            WindOff();
     }
 
-    private void Close()
+    private void WindOn() => Move(0, () =>
     {
-        ShowQuad(apply: false);
+        EventOnMovingFinish?.Invoke(true);
+        Scale(0, HideQuad);
+    });
+
+    private void WindOff()
+    {
         EventOnMovingFinish?.Invoke(false);
         Scale(1, () => Move(1, () =>
         {
             HideQuad();
             OnAnimationFinished?.Invoke(false);
-            pendingOpening = Tween.After(PauseBetweenSteps, Open, this);
+            pendingOpening = Tween.After(PauseBetweenSteps, () => OnNextStepCallback(apply: true), this);
         }));
     }
 
@@ -74,6 +79,11 @@ public sealed class StencilQuad : Component
     private void ShowQuad(bool apply)
     {
         m_Quad.Object.Active = true;
+        ChangeQuadPosition(apply);
+    }
+
+    private void ChangeQuadPosition(bool apply)
+    {
         Transform.Position = Transform.Position.WithX(apply ? -1 : 0);
         m_Quad.LocalPosition = m_Quad.LocalPosition.WithX(apply ? -0.5f : 0.5f);
     }

@@ -39,7 +39,7 @@ public sealed class WoodVisual : Component
         StencilTextureManager.OnNextStencilStep += ApplyStencilTextures;
         StencilTextureManager.EventOnNextStepClicked += () => LaunchNovaParticles(NovaDelay);
         StencilTextureControl.EventOnStencilUpdate += progress => SetPaintThreshold(1 - progress);
-        StencilTextureControl.EventOnStencilPress += OnStencilPress;
+        StencilTextureControl.EventOnStencilPress += () => HoldStill(rightDirection: true);
         StencilQuad.EventOnMovingFinish += OnPaintingStep;
     }
 
@@ -65,21 +65,16 @@ public sealed class WoodVisual : Component
         Material.SetTexture(WoodShaderNames.PaintMask, textures.inverseStencilTexture);
     }
 
-    private void OnStencilPress()
-    {
-        Face(rightDirection: true);
-        m_Rotator.Enabled = false;
-    }
-
     private void OnPaintingStep(bool _Apply)
     {
-        Face(rightDirection: !_Apply);
+        HoldStill(rightDirection: !_Apply);
         ChangePaintThreshold(_Apply, () => m_Rotator.Enabled = true);
     }
 
-    /// <summary>Turns the piece to the angle from which the masking paper is wrapped or peeled.</summary>
-    private void Face(bool rightDirection)
+    /// <summary>Stops the piece at the angle from which the masking paper is wrapped or peeled.</summary>
+    private void HoldStill(bool rightDirection)
     {
+        m_Rotator.Enabled = false;
         Transform.LocalRotation = Rotations.Euler(0, FacingAngle, 0);
         Material.SetFloat(WoodShaderNames.RightDirection, rightDirection ? 1 : 0);
     }

@@ -65,9 +65,6 @@ public sealed class AvatarManagersControl : Singleton<AvatarManagersControl>
         base.OnDestroyed();
         skinManager?.OnSkinPurchasedSuccessfully -= OnSkinPurchased;
         itemManager?.onInitializeSuccess -= TakeChisel;
-
-        // A swap that the level's end cut short must not lock the next level's picker.
-        ToolPanel.animPlayEnd = false;
     }
 
     private void OnDrag(Vector2 dt)

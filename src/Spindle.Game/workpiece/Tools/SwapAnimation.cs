@@ -25,9 +25,12 @@ public sealed class SwapAnimation : Component
         if (old != a && old != b)
             HideOld();
 
+        // A tool that is still on its way in hands over the place it was going to, not the one off stage.
+        if (IsReady || b != next)
+            endPos = b.Position;
+
         next = a;
         old = b;
-        endPos = b.Position;
         a?.Position = startPos;
         Enabled = true;
         interpolator.SetUp(0, 1, OnSwapEnd);

@@ -54,6 +54,30 @@ public sealed class IdleUpgradeTests
     }
 
     [Fact]
+    public void A_claim_can_be_spent_at_once_and_a_quick_change_of_tab_shows_the_stat_that_would_be_bought()
+    {
+        using var game = Start();
+        game.Relaunch(() => game.WallClockStart += TimeSpan.FromHours(10));
+
+        game.Player.Tap("Offline Earnings/Claim").Tap("Idle Upgrades/Buy").Tap("Idle Upgrades/Offline").Wait(1);
+
+        Assert.Equal((140, "Offline Earnings"), (Money, IncrementalView.Instance.m_TypeText.Text));
+    }
+
+    [Fact]
+    public void The_first_upgrade_is_pointed_out_only_after_the_claim()
+    {
+        using var game = TestGame.Start(new TestSetup { Cohort = "Incremental", Prepare = () => SavedItems.Money(50) });
+        game.Relaunch(() => game.WallClockStart += TimeSpan.FromHours(10));
+
+        game.Wait(1);
+        Assert.False(Player.CanTap("First Upgrade"));
+
+        game.Player.Tap("Offline Earnings/Claim").Tap("First Upgrade");
+        Assert.Equal(200, Money);
+    }
+
+    [Fact]
     public void Every_payment_for_cutting_reaches_the_balance()
     {
         using var game = Start();

@@ -94,6 +94,34 @@ public sealed class PickerTests
     }
 
     [Fact]
+    public void Continuing_in_the_middle_of_a_tool_swap_brings_the_sponge_to_where_the_chisel_was()
+    {
+        using var game = TestGame.Start(new TestSetup { Prepare = () => SavedItems.Own(ToolSkins.Chisels) });
+        var tools = AvatarManagersControl.Instance;
+        game.Player.AcceptOrder().Wait(1);
+        var place = tools.activeManager.Avatar.Transform.Position;
+
+        game.Player.Tap("Picker/1").Tap("Continue").Wait(2);
+
+        Assert.InRange(Vector3.Distance(place, tools.activeManager.Avatar.Transform.Position), 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(-1, 0, 0)]
+    [InlineData(99, 11, 7)]
+    public void A_saved_colour_and_stencil_that_do_not_exist_give_way_to_the_nearest(int saved, int color, int stencil)
+    {
+        using var game = TestGame.Start(new TestSetup { Prepare = () => PaintChoices.Color = PaintChoices.Stencil = saved });
+
+        Reach(game, GameState.PAINTING);
+        Assert.Equal(color, CheckedCell());
+
+        game.Player.Spray(0.9f, seconds: 0.2f).Continue();
+        Assert.Equal(stencil, CheckedCell());
+        game.Player.Reveal().SeeResult();
+    }
+
+    [Fact]
     public void The_plain_pickers_unlock_and_choose_a_colour_and_a_stencil()
     {
         using var game = StartWith(3000, Extras.LegacyPickers);

@@ -110,6 +110,18 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void Skipping_the_reveal_takes_its_hand_away()
+    {
+        using var game = AtPainting();
+
+        game.Player.Spray(0.9f, seconds: 0.2f).Continue();
+        Assert.NotNull(Scene.FindObject("Reveal Hand"));
+
+        game.Player.Continue();
+        Assert.Null(Scene.FindObject("Reveal Hand"));
+    }
+
+    [Fact]
     public void A_video_brush_needs_its_video_and_only_the_lasting_one_is_kept()
     {
         using var game = AtPainting();

@@ -1,3 +1,5 @@
+using OrmidaPackages.Tech.Items;
+
 namespace Spindle.Economy;
 
 /// <summary>The start menu's panel of idle upgrades: a tab for each stat, and one button that buys the chosen one.</summary>
@@ -35,6 +37,8 @@ public sealed class IncrementalView : Singleton<IncrementalView>
         StartMenu.EventOnClosed += m_Window.HideInstant;
     }
 
+    protected override void Start() => CurrencyManager.Instance.OnCurrencyChanged += OnBalanceChanged;
+
     protected override void OnDestroyed()
     {
         IncrementalManager.OnDataChange -= OnDataChanged;
@@ -46,6 +50,13 @@ public sealed class IncrementalView : Singleton<IncrementalView>
     private void ShowWindow() => m_Window.Show();
 
     private void OnEarningsClaimed(bool isRV) => ShowWindow();
+
+    /// <summary>A claim or a purchase elsewhere on the menu changes what the player can afford here.</summary>
+    private void OnBalanceChanged(Currency currency)
+    {
+        if (IsActiveAndEnabled)
+            OnTypeChanged?.Invoke(m_SelectedType);
+    }
 
     private void OnDataChanged(IncrementalBaseData data, bool afterUpgrade)
     {
@@ -65,6 +76,10 @@ public sealed class IncrementalView : Singleton<IncrementalView>
 
     private void Refresh(IncrementalBaseData data)
     {
+        // The player may have moved on to another tab while an upgrade was being cheered.
+        if (data.type != m_SelectedType)
+            return;
+
         m_TypeText.Text = data.id;
         m_FactorText.Text = FormattableString.Invariant($"x{data.factor:F2}");
         m_IncrementalButton.Refresh(data.price, data.rvState, data.canPay);
