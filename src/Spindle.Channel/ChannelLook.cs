@@ -99,7 +99,7 @@ internal static class ChannelLook
 
     public static UiRect Place(UiRect rect, Vector2 position, Vector2 size)
     {
-        (rect.AnchoredPosition, rect.SizeDelta) = (position, size);
+        (rect.AnchoredPosition, rect.ExtraSize) = (position, size);
         return rect;
     }
 

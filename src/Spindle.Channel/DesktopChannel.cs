@@ -43,7 +43,7 @@ public sealed class DesktopChannel(string? name = null, AdMode ads = AdMode.Rewa
     private static bool IsRewarded(string tag) => tag == "" || tag.EndsWith(RewardedSuffix, StringComparison.Ordinal);
 
     private static void Answer(string tag, bool watched) =>
-        Scene.SendMessage("ADManager", "VideoCallBack", $"{tag}#{(watched ? "true" : "false")}");
+        Scene.Deliver("ADManager", "VideoCallBack", $"{tag}#{(watched ? "true" : "false")}");
 
     private bool Has(string tag) => ads == AdMode.All || (ads == AdMode.Rewarded && IsRewarded(tag));
 

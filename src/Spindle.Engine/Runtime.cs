@@ -63,7 +63,7 @@ public sealed class Runtime
         World.RunStarts();
         while (Clock.TakeFixedStep())
         {
-            World.Run(Hook.FixedUpdate);
+            World.Run(Hook.FixedTick);
         }
 
         World.Run(Hook.Update);
@@ -71,7 +71,7 @@ public sealed class Runtime
         context.RunPosted();
         Tween.AdvanceAll();
         World.RunStarts();
-        World.Run(Hook.LateUpdate);
+        World.Run(Hook.AfterUpdate);
         Ui.UpdateLayout();
         Routines.ResumeAtEndOfFrame();
         World.RunDestroys();

@@ -17,7 +17,7 @@ public static class FurniturePictures
     private const float UprightScale = UprightRows / Outline.Length;
     private const int PathPoints = 400;
 
-    private static readonly Color32[] StepColors = [Color.Blue, Color.Green, Color.Red];
+    private static readonly Rgba[] StepColors = [Color.Blue, Color.Green, Color.Red];
     private static readonly Vector3 TowardLight = Vector3.Normalize(new Vector3(-0.5f, 0.5f, 0.75f));
     private static readonly Vector3 Halfway = Vector3.Normalize(TowardLight.WithY(0.2f) + Vector3.UnitZ);
 
@@ -45,7 +45,7 @@ public static class FurniturePictures
             float radius = item.Outline.RadiusAt(1 - (x + 0.5f) / ScoringSize) / Outline.Length * ScoringSize;
             for (int y = 0; y < ScoringSize; y++)
             {
-                picture[x, y] = Color32.White with { A = MathF.Abs(y + 0.5f - ScoringSize / 2) <= radius ? byte.MaxValue : byte.MinValue };
+                picture[x, y] = Rgba.White with { A = MathF.Abs(y + 0.5f - ScoringSize / 2) <= radius ? byte.MaxValue : byte.MinValue };
             }
         }
 
@@ -89,7 +89,7 @@ public static class FurniturePictures
                 // Clear pixels get a colour too, or scaling would draw a dark fringe round the piece.
                 float across = Math.Clamp((x + 0.5f - UprightWidth / 2) / radius, -1, 1);
                 Vector3 normal = Vector3.Normalize(new Vector3(across, -slope, MathF.Sqrt(1 - across * across)));
-                picture[x, y] = (Color32)Lacquered(paint, normal) with { A = picture[x, y].A };
+                picture[x, y] = (Rgba)Lacquered(paint, normal) with { A = picture[x, y].A };
             }
         }
 

@@ -49,7 +49,7 @@ public sealed class Outline
     /// <summary>The radius in world units at a share of the length, 0 being the foot.</summary>
     public float RadiusAt(float share)
     {
-        float at = Maths.Clamp01(share) * Hundred;
+        float at = Maths.Saturate(share) * Hundred;
         foreach ((float from, float to, Func<float, float> radiusAt) in strokes)
         {
             if (at <= to)

@@ -61,7 +61,7 @@ public sealed class Showcase : Component
         GameManager.EventOnNextLevel += Close;
     }
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         backdrop.Object.Active = opacity > 0;
         if (opacity <= 0)

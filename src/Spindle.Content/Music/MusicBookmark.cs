@@ -16,7 +16,7 @@ internal sealed class MusicBookmark : Component
     }
 
     // The source forgets its place as its scene ends, so the place is noted all along.
-    protected override void LateUpdate() => Last.Value.Seconds = Source.Position;
+    protected override void AfterUpdate() => Last.Value.Seconds = Source.Position;
 
     private sealed class Place
     {

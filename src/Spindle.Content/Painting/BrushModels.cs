@@ -140,7 +140,7 @@ public static class BrushModels
     {
         var puff = Plates.Glow.Texture.Copy();
         foreach (ref var pixel in puff.Pixels.AsSpan())
-            pixel = Color32.White with { A = pixel.A };
+            pixel = Rgba.White with { A = pixel.A };
         return puff;
     }
 

@@ -15,7 +15,7 @@ public sealed class HeldBrush : Component
 
     protected override void Start() => painter = PaintingManager.Instance.Painter;
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         var camera = Helper.MainCamera;
         var aim = camera.WorldToScreen(painter.Transform.Position + painter.Transform.Forward * painter.Distance);

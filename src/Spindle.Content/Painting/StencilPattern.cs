@@ -81,7 +81,7 @@ public sealed class StencilPattern
 
         // Clear pixels get the ink's colour too, or filtering would draw a dark line round every motif.
         foreach (ref var pixel in tile.Pixels.AsSpan())
-            pixel = (Color32)ink with { A = pixel.A };
+            pixel = (Rgba)ink with { A = pixel.A };
         tile.RepeatsU = tile.RepeatsV = true;
         return tile;
     }

@@ -56,7 +56,7 @@ public sealed class PlainPickers : Component
         PerfectPanel.IsPerfectPanelShow += PutAway;
     }
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         MarkChosen(Colors.colorPanel, PaintChoices.Color);
         MarkChosen(StencilCard, PaintChoices.Stencil);

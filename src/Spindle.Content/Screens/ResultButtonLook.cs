@@ -5,7 +5,7 @@ public sealed class ResultButtonLook : Component
 {
     private const int VideoBadge = 1, Arrow = 3;
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         var isVideo = Transform.Children[VideoBadge].Object.Active;
         var isWon = ShapeAnalys.Accuracy > 0;

@@ -12,7 +12,7 @@ public sealed class ShopCellLook : Component
     public required SceneObject Tick { get; init; }
     public required SceneObject Icon { get; init; }
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         var isLit = Transform.LocalScale.X > 1;
         Face.ColorOverride = isLit ? Palette.Gold : Icon.Active ? Face.Color.Lighter(OwnedLightness) : null;

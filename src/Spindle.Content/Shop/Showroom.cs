@@ -86,7 +86,7 @@ public static class Showroom
     public static UiImage Band(Color color, float height, Vector2 edge)
     {
         var rect = UiRect.Create(nameof(Band)).At(edge);
-        (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (edge with { X = 0 }, edge with { X = 1 }, new Vector2(0, height));
+        (rect.AnchorMin, rect.AnchorMax, rect.ExtraSize) = (edge with { X = 0 }, edge with { X = 1 }, new Vector2(0, height));
         return rect.Add(new UiImage { Color = color });
     }
 

@@ -17,7 +17,7 @@ internal sealed class TitleLathe : Component
     /// <summary>Its tip is its origin, and it points along its +z.</summary>
     public required Transform Chisel { get; init; }
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         float done = Progress();
         Log.LocalScale = new Vector3(Outline.Length * (1 - done), 1, 1);

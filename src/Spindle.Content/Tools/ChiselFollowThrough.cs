@@ -13,7 +13,7 @@ public sealed class ChiselFollowThrough : Component
 
     protected override void OnEnabled() => (lastPosition, wasMoving) = (Transform.Position, false);
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         var isMoving = Transform.Position != lastPosition;
         if (wasMoving && !isMoving && IsInHand())

@@ -36,7 +36,7 @@ public sealed class ToolArm : Component
         forearm.Object.Add(new MeshRenderer { Mesh = Forearm, Material = Props.Matt });
     }
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         fist.Object.Active = forearm.Object.Active = controller.Enabled && AvatarManagersControl.Instance.Enabled;
         fist.Position = controller.avatarIKTarget.Position + Grip;

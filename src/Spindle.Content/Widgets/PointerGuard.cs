@@ -8,5 +8,5 @@ public sealed class PointerGuard : Component
     public static UiImage Behind(FadeGroup page) =>
         Group(nameof(PointerGuard)).Add(new UiImage { Color = Color.Clear }).With(new PointerGuard { Page = page });
 
-    protected override void LateUpdate() => Require<UiImage>().TakesPointer = Page.Alpha > 0;
+    protected override void AfterUpdate() => Require<UiImage>().TakesPointer = Page.Alpha > 0;
 }

@@ -8,7 +8,7 @@ public sealed class SpinBlur : Component
     public required Rotator rotator;
     public required MeshRenderer renderer;
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         var isFast = rotator.Enabled && MathF.Abs(rotator.speed.Y) > BlurringSpeed;
         renderer.Overrides.SetFloat(WoodShader.Blur, isFast ? 1 : 0);

@@ -30,7 +30,7 @@ public static class WoodGrain
         return texture;
     }
 
-    private static float Contrast(float value, float gain) => Maths.Clamp01(0.5f + (value - 0.5f) * gain);
+    private static float Contrast(float value, float gain) => Maths.Saturate(0.5f + (value - 0.5f) * gain);
 
     /// <summary>Smooth noise from 0 to 1 that tiles, with so many cells each way.</summary>
     private static float Noise(float u, float v, int columns, int rows)

@@ -50,7 +50,7 @@ public static class CatalogueScreen
     private static UiImage Band(Vector2 edge, float height, params ReadOnlySpan<ISceneEntity> children)
     {
         var band = Group("Band", children).At(edge);
-        (band.AnchorMin, band.AnchorMax, band.SizeDelta) = (edge with { X = 0 }, edge with { X = 1 }, new Vector2(0, height));
+        (band.AnchorMin, band.AnchorMax, band.ExtraSize) = (edge with { X = 0 }, edge with { X = 1 }, new Vector2(0, height));
         return band.Add(new UiImage { Color = Cover });
     }
 

@@ -103,6 +103,6 @@ public static class UpgradePanel
     {
         public required Transform Target { get; init; }
 
-        protected override void LateUpdate() => Transform.Position = Target.Position;
+        protected override void AfterUpdate() => Transform.Position = Target.Position;
     }
 }

@@ -98,7 +98,7 @@ internal sealed class DrawList
             var item = new DrawItem(mesh, mesh.SubMesh(i), renderer.MaterialOf(i), matrix, bounds)
             {
                 Overrides = renderer.Overrides,
-                Morph = mesh.MorphPositions is null ? 0 : Maths.Clamp01(renderer.MorphWeight / MeshRenderer.FullMorph),
+                Morph = mesh.MorphPositions is null ? 0 : Maths.Saturate(renderer.MorphWeight / MeshRenderer.FullMorph),
             };
             if (renderer.Overrides.TryGetVector(Material.ColorProperty, out var tint))
                 item.Tint = tint;

@@ -24,7 +24,7 @@ internal sealed class ParticleMeshes
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
             var width = (right * cos + up * sin) * particle.Size.X;
             var height = (up * cos - right * sin) * particle.Size.Y;
-            Color32 color = particle.Color;
+            Rgba color = particle.Color;
             foreach (var corner in Corners)
             {
                 mesh.Positions[vertex] = particle.Position + width * (corner.X - 0.5f) + height * (corner.Y - 0.5f);
@@ -42,7 +42,7 @@ internal sealed class ParticleMeshes
         var vertices = quads * Corners.Length;
         mesh.Positions = new Vector3[vertices];
         mesh.Normals = new Vector3[vertices];
-        mesh.Colors = new Color32[vertices];
+        mesh.Colors = new Rgba[vertices];
         mesh.Uvs = [.. Enumerable.Range(0, quads).SelectMany(_ => Corners)];
         mesh.Indices = [.. Enumerable.Range(0, quads).SelectMany(quad => QuadIndices.Select(index => quad * Corners.Length + index))];
     }

@@ -39,7 +39,7 @@ internal static class BitmapDrawing
         }
     }
 
-    private static void DrawSilhouette(RenderTexture target, Mesh mesh, Matrix4x4 toPixels, Color32 color)
+    private static void DrawSilhouette(RenderTexture target, Mesh mesh, Matrix4x4 toPixels, Rgba color)
     {
         Vector2[] points = Array.ConvertAll(mesh.Positions, position => Project(position, toPixels));
         for (int i = 0; i < mesh.Indices.Length; i += 3)
@@ -49,7 +49,7 @@ internal static class BitmapDrawing
     }
 
     /// <summary>Fills the pixels whose centres lie within a triangle, whichever way it faces.</summary>
-    private static void FillTriangle(RenderTexture target, Vector2 a, Vector2 b, Vector2 c, Color32 color)
+    private static void FillTriangle(RenderTexture target, Vector2 a, Vector2 b, Vector2 c, Rgba color)
     {
         float area = Cross(b - a, c - a);
         if (area == 0 || !float.IsFinite(area))

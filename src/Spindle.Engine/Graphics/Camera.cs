@@ -71,7 +71,7 @@ public sealed class Camera : Component
         return new Vector3((share + Vector2.One) / 2 * PixelSize, local.Z);
     }
 
-    public Ray ScreenPointToRay(Vector2 point)
+    public Ray RayThrough(Vector2 point)
     {
         var start = ScreenToWorld(new Vector3(point, Near));
         return new Ray(start, Vector3.Normalize(ScreenToWorld(new Vector3(point, Far)) - start));
@@ -85,7 +85,7 @@ public sealed class Camera : Component
     }
 
     // A camera that clears can wait until its picture is wanted; one that draws over the last picture must not miss a frame.
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         if (!Clears)
             Render();

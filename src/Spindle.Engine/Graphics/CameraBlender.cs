@@ -15,7 +15,7 @@ public sealed class CameraBlender : Component
 
     protected override void Wake() => camera = Require<Camera>();
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         if (VirtualCamera.Live is not { } live)
             return;

@@ -20,7 +20,7 @@ public sealed class Mesh
     public Vector2[] Uvs { get; set { field = value; Apply(); } } = [];
 
     /// <summary>Multiplied into the material's colour; white when null.</summary>
-    public Color32[]? Colors { get; set { field = value; Apply(); } }
+    public Rgba[]? Colors { get; set { field = value; Apply(); } }
 
     public int[] Indices { get; set { field = value; Apply(); } } = [];
 
@@ -56,7 +56,7 @@ public sealed class Mesh
     {
         List<Vector3> positions = [], normals = [];
         List<Vector2> uvs = [];
-        List<Color32> colors = [];
+        List<Rgba> colors = [];
         List<int> indices = [];
         foreach (var (mesh, matrix) in parts)
         {
@@ -68,7 +68,7 @@ public sealed class Mesh
                 positions.Add(Vector3.Transform(mesh.Positions[i], matrix));
                 normals.Add(i < mesh.Normals.Length ? Vector3.TransformNormal(mesh.Normals[i], normalMatrix).Normalized() : default);
                 uvs.Add(i < mesh.Uvs.Length ? mesh.Uvs[i] : default);
-                colors.Add(mesh.Colors?[i] ?? new Color32(255, 255, 255, 255));
+                colors.Add(mesh.Colors?[i] ?? new Rgba(255, 255, 255, 255));
             }
 
             // A mirror turns triangles inside out.

@@ -12,7 +12,7 @@ public class Texture(int width, int height)
 
     public int Height { get; } = height;
 
-    public Color32[] Pixels { get; } = new Color32[width * height];
+    public Rgba[] Pixels { get; } = new Rgba[width * height];
 
     /// <summary>Whether the picture tiles across; otherwise its edge is stretched.</summary>
     public bool RepeatsU { get; set; }
@@ -26,7 +26,7 @@ public class Texture(int width, int height)
     /// <summary>Grows with every <see cref="Apply"/>, so that copies held elsewhere know when they are stale.</summary>
     public int Version { get; private set; }
 
-    public Color32 this[int x, int y]
+    public Rgba this[int x, int y]
     {
         get => Pixels[y * Width + x];
         set => Pixels[y * Width + x] = value;
@@ -56,7 +56,7 @@ public class Texture(int width, int height)
 
     public void Apply() => Version++;
 
-    public void Fill(Color32 color)
+    public void Fill(Rgba color)
     {
         Array.Fill(Pixels, color);
         Apply();
@@ -73,7 +73,7 @@ public class Texture(int width, int height)
     public byte[] EncodePng()
     {
         using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        CopyFlipped(Pixels, MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), Width);
+        CopyFlipped(Pixels, MemoryMarshal.Cast<byte, Rgba>(bitmap.GetPixelSpan()), Width);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
@@ -85,11 +85,11 @@ public class Texture(int width, int height)
             pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
 
         var texture = new Texture(source.Width, source.Height) { HasMipmaps = true };
-        CopyFlipped(MemoryMarshal.Cast<byte, Color32>(straight.GetPixelSpan()), texture.Pixels, source.Width);
+        CopyFlipped(MemoryMarshal.Cast<byte, Rgba>(straight.GetPixelSpan()), texture.Pixels, source.Width);
         return texture;
     }
 
-    private static void CopyFlipped(ReadOnlySpan<Color32> from, Span<Color32> to, int width)
+    private static void CopyFlipped(ReadOnlySpan<Rgba> from, Span<Rgba> to, int width)
     {
         for (var start = 0; start < from.Length; start += width)
             from.Slice(start, width).CopyTo(to[(to.Length - start - width)..]);

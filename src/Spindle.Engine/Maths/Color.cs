@@ -12,10 +12,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Blue = new(0, 0, 1);
 
-    public static Color Hex(int rgb) => new Color32((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+    public static Color Hex(int rgb) => new Rgba((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
     /// <summary>Reads "#RGB", "#RRGGBB", "#RRGGBBAA" or a plain colour name; null for anything else.</summary>
-    public static Color? ParseHtml(ReadOnlySpan<char> text) => text switch
+    public static Color? Parse(ReadOnlySpan<char> text) => text switch
     {
         "white" => White,
         "black" => Black,
@@ -24,14 +24,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         "blue" => Blue,
         "yellow" => Hex(0xFFFF00),
         "orange" => Hex(0xFFA500),
-        ['#', var r, var g, var b] => ParseHtml($"#{r}{r}{g}{g}{b}{b}"),
+        ['#', var r, var g, var b] => Parse($"#{r}{r}{g}{g}{b}{b}"),
         ['#', .. { Length: 6 or 8 } digits] when int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var hex) =>
             digits.Length == 6 ? Hex(hex) : Hex(hex >> 8).WithAlpha((hex & 0xFF) / 255f),
         _ => null,
     };
 
     /// <summary>Blends from <paramref name="a"/> to <paramref name="b"/>, never past either.</summary>
-    public static Color Lerp(Color a, Color b, float t) => FromVector(Vector4.Lerp(a.ToVector(), b.ToVector(), Maths.Clamp01(t)));
+    public static Color Lerp(Color a, Color b, float t) => FromVector(Vector4.Lerp(a.ToVector(), b.ToVector(), Maths.Saturate(t)));
 
     public static Color FromVector(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
@@ -43,7 +43,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         float Channel(float offset)
         {
             float sector = Maths.Repeat(offset + hue * 6, 6);
-            return Maths.Clamp01(value * (1 - saturation * Maths.Clamp01(MathF.Min(sector, 4 - sector))));
+            return Maths.Saturate(value * (1 - saturation * Maths.Saturate(MathF.Min(sector, 4 - sector))));
         }
     }
 

@@ -44,7 +44,7 @@ public static class Rotations
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.RadToDeg;
 
     /// <summary>The normalised linear blend, never past either end.</summary>
-    public static Quaternion Lerp(Quaternion a, Quaternion b, float t) => Quaternion.Lerp(a, b, Maths.Clamp01(t));
+    public static Quaternion Lerp(Quaternion a, Quaternion b, float t) => Quaternion.Lerp(a, b, Maths.Saturate(t));
 
     public static Vector3 Apply(this Quaternion rotation, Vector3 v) => Vector3.Transform(v, rotation);
 

@@ -129,7 +129,7 @@ public sealed class ParticleEmitter : Renderer
         Clear();
     }
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         var seconds = Unscaled ? Time.UnscaledDelta : Time.Delta;
         for (var i = count - 1; i >= 0; i--)

@@ -15,8 +15,8 @@ public sealed class MeshCollider : Component
     internal RayHit? Raycast(Ray ray, float maxDistance)
     {
         // The direction is not normalised again, so distances along it stay in world units.
-        Vector3 origin = Transform.InverseTransformPoint(ray.Origin);
-        Vector3 direction = Transform.InverseTransformVector(ray.Direction);
+        Vector3 origin = Transform.PointToLocal(ray.Origin);
+        Vector3 direction = Transform.VectorToLocal(ray.Direction);
         (Vector3[] positions, Vector2[] uvs, int[] indices) = (Mesh.Positions, Mesh.Uvs, Mesh.Indices);
 
         RayHit? nearest = null;

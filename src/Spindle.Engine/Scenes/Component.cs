@@ -136,9 +136,9 @@ public abstract class Component : ISceneEntity
         {
             switch (hook)
             {
-                case Hook.FixedUpdate: FixedUpdate(); break;
+                case Hook.FixedTick: FixedTick(); break;
                 case Hook.Update: Update(); break;
-                case Hook.LateUpdate: LateUpdate(); break;
+                case Hook.AfterUpdate: AfterUpdate(); break;
                 case Hook.Wake: Wake(); break;
                 case Hook.OnEnabled: OnEnabled(); break;
                 case Hook.Start: Start(); break;
@@ -162,11 +162,11 @@ public abstract class Component : ISceneEntity
 
     protected virtual void Start() { }
 
-    protected virtual void FixedUpdate() { }
+    protected virtual void FixedTick() { }
 
     protected virtual void Update() { }
 
-    protected virtual void LateUpdate() { }
+    protected virtual void AfterUpdate() { }
 
     protected virtual void OnDisabled() { }
 

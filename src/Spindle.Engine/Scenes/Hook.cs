@@ -3,9 +3,9 @@ namespace Spindle.Engine;
 /// <summary>The calls that a <see cref="Component"/> receives, each named after its method.</summary>
 internal enum Hook
 {
-    FixedUpdate,
+    FixedTick,
     Update,
-    LateUpdate,
+    AfterUpdate,
     Wake,
     OnEnabled,
     Start,

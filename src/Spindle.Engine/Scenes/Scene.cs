@@ -17,7 +17,7 @@ public static class Scene
     public static void Define(params IReadOnlyList<Action> builders) => Loader.Builders = builders;
 
     /// <summary>Replaces the loaded scene at the end of this frame.</summary>
-    public static void Load(int index) => LoadHeldBack(index).AllowActivation = true;
+    public static void Load(int index) => LoadHeldBack(index).MayProceed = true;
 
     public static void Reload() => Load(ActiveIndex);
 
@@ -65,7 +65,7 @@ public static class Scene
     public static SceneObject? FindObject(string name) => FindObjects(name).FirstOrDefault();
 
     /// <summary>Hands a message to the receivers on the active object of that name.</summary>
-    public static void SendMessage(string objectName, string method, string argument)
+    public static void Deliver(string objectName, string method, string argument)
     {
         if (FindObject(objectName)?.Get<IMessageReceiver>() is { } receiver)
         {

@@ -5,7 +5,7 @@ public sealed class SceneLoad
 {
     internal SceneLoad(int index) => Index = index;
 
-    public bool AllowActivation { get; set; }
+    public bool MayProceed { get; set; }
 
     internal int Index { get; }
 }

@@ -14,7 +14,7 @@ internal sealed class SceneLoader
     /// <returns>Whether a scene was loaded.</returns>
     public bool LoadPending(World world)
     {
-        if (Pending is not { AllowActivation: true } load)
+        if (Pending is not { MayProceed: true } load)
         {
             return false;
         }
@@ -32,7 +32,7 @@ internal sealed class SceneLoader
         world.RunStarts();
 
         // Cameras and followers settle in their late hook; without it the first picture would show them unplaced.
-        world.Run(Hook.LateUpdate);
+        world.Run(Hook.AfterUpdate);
         return true;
     }
 }

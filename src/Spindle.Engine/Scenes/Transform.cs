@@ -74,7 +74,7 @@ public class Transform : ISceneEntity
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
-        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -91,15 +91,15 @@ public class Transform : ISceneEntity
 
     /// <summary>The scale along the object's own axes, leaving out any shear that its parents add.</summary>
     public Vector3 WorldScale => new(
-        Vector3.Dot(TransformVector(Vector3.UnitX), Right),
-        Vector3.Dot(TransformVector(Vector3.UnitY), Up),
-        Vector3.Dot(TransformVector(Vector3.UnitZ), Forward));
+        Vector3.Dot(VectorToWorld(Vector3.UnitX), Right),
+        Vector3.Dot(VectorToWorld(Vector3.UnitY), Up),
+        Vector3.Dot(VectorToWorld(Vector3.UnitZ), Forward));
 
-    public Vector3 Right => TransformDirection(Vector3.UnitX);
+    public Vector3 Right => DirectionToWorld(Vector3.UnitX);
 
-    public Vector3 Up => TransformDirection(Vector3.UnitY);
+    public Vector3 Up => DirectionToWorld(Vector3.UnitY);
 
-    public Vector3 Forward => TransformDirection(Vector3.UnitZ);
+    public Vector3 Forward => DirectionToWorld(Vector3.UnitZ);
 
     public Matrix4x4 LocalToWorld
     {
@@ -154,18 +154,18 @@ public class Transform : ISceneEntity
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position, Vector3.UnitY);
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+    public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
-    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
+    public Vector3 VectorToWorld(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
 
-    public Vector3 TransformDirection(Vector3 local) => Rotation.Apply(local);
+    public Vector3 DirectionToWorld(Vector3 local) => Rotation.Apply(local);
 
-    public Vector3 InverseTransformPoint(Vector3 world) => InverseTransformVector(world - Position);
+    public Vector3 PointToLocal(Vector3 world) => VectorToLocal(world - Position);
 
-    public Vector3 InverseTransformVector(Vector3 world) =>
-        Divide(Quaternion.Conjugate(LocalRotation).Apply(Parent?.InverseTransformVector(world) ?? world), LocalScale);
+    public Vector3 VectorToLocal(Vector3 world) =>
+        Divide(Quaternion.Conjugate(LocalRotation).Apply(Parent?.VectorToLocal(world) ?? world), LocalScale);
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation).Apply(world);
+    public Vector3 DirectionToLocal(Vector3 world) => Quaternion.Conjugate(Rotation).Apply(world);
 
     internal Transform CopyUnattached()
     {

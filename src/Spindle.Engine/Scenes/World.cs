@@ -6,7 +6,7 @@ namespace Spindle.Engine;
 /// <summary>Every object of the run, and the bookkeeping of when their hooks are called.</summary>
 internal sealed class World
 {
-    private static readonly Hook[] FrameHooks = [Hook.FixedUpdate, Hook.Update, Hook.LateUpdate];
+    private static readonly Hook[] FrameHooks = [Hook.FixedTick, Hook.Update, Hook.AfterUpdate];
     private static readonly ConcurrentDictionary<Type, Hook[]> FrameHooksByType = new();
 
     private readonly List<SceneObject> objects = [];

@@ -41,18 +41,18 @@ public static class TransformTweens
             transform);
 
         /// <summary>Swells by <paramref name="amount"/> and settles back.</summary>
-        public Tween PunchScale(Vector3 amount, float seconds) => Tween.From(
+        public Tween TweenSwell(Vector3 amount, float seconds) => Tween.From(
                 () => transform.LocalScale,
                 seconds,
                 (start, progress) => transform.LocalScale = start + amount * Easing.OutQuad(1 - Math.Abs(2 * progress - 1)),
                 transform)
             .Eased(Easing.Linear);
 
-        public Tween Shake(float seconds, float strength, int vibrato = 10) => Tween.Shake(
+        public Tween Shake(float seconds, float strength, int joltsPerSecond = 10) => Tween.Shake(
             () => transform.LocalPosition,
             seconds,
             new Vector3(strength),
-            vibrato,
+            joltsPerSecond,
             value => transform.LocalPosition = value,
             transform);
 

@@ -36,11 +36,11 @@ public abstract partial class Tween
     public static Tween From<T>(Func<T> readStart, float seconds, Action<T, float> apply, object? owner = null) =>
         new ValueTween<T>(readStart, seconds, apply, owner);
 
-    /// <summary>Jolts a value about its start, ever more weakly, <paramref name="vibrato"/> times a second.</summary>
+    /// <summary>Jolts a value about its start, ever more weakly, <paramref name="joltsPerSecond"/> times a second.</summary>
     public static Tween Shake(
-        Func<Vector3> from, float seconds, Vector3 strength, int vibrato, Action<Vector3> set, object? owner = null)
+        Func<Vector3> from, float seconds, Vector3 strength, int joltsPerSecond, Action<Vector3> set, object? owner = null)
     {
-        var path = new ShakePath(Math.Max((int)(vibrato * seconds), 2));
+        var path = new ShakePath(Math.Max((int)(joltsPerSecond * seconds), 2));
         return From(from, seconds, (start, progress) => set(start + path.At(progress) * strength), owner).Eased(Easing.Linear);
     }
 

@@ -6,7 +6,7 @@ public sealed class UiImage : UiGraphic
     public Sprite? Sprite { get; set; }
 
     /// <summary>The share of the image that is shown, from 0 to 1.</summary>
-    public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
+    public float Fill { get; set => field = Maths.Saturate(value); } = 1;
 
     public FillKind FillKind { get; set; }
 

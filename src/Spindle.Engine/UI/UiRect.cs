@@ -7,7 +7,7 @@ public sealed class UiRect : Transform
 {
     private static readonly Vector2 Middle = new(0.5f);
 
-    private Vector2 anchorMin = Middle, anchorMax = Middle, pivot = Middle, sizeDelta = new(100), size = new(100);
+    private Vector2 anchorMin = Middle, anchorMax = Middle, pivot = Middle, extraSize = new(100), size = new(100);
 
     // Where the anchors put the pivot, in the parent's space. The anchored position is what the local position adds to it.
     private Vector2 anchorPoint;
@@ -27,7 +27,7 @@ public sealed class UiRect : Transform
     public Vector2 Pivot { get => pivot; set => Change(ref pivot, value); }
 
     /// <summary>The size beyond the span of the anchors.</summary>
-    public Vector2 SizeDelta { get => sizeDelta; set => Change(ref sizeDelta, value); }
+    public Vector2 ExtraSize { get => extraSize; set => Change(ref extraSize, value); }
 
     public Vector2 AnchoredPosition
     {
@@ -35,7 +35,7 @@ public sealed class UiRect : Transform
         set => LocalPosition = new Vector3(anchorPoint + value, LocalPosition.Z);
     }
 
-    public Vector2 Size { get => size; set => SizeDelta = value - ParentRect.Size * (anchorMax - anchorMin); }
+    public Vector2 Size { get => size; set => ExtraSize = value - ParentRect.Size * (anchorMax - anchorMin); }
 
     public float Width { get => size.X; set => Size = size with { X = value }; }
 
@@ -64,7 +64,7 @@ public sealed class UiRect : Transform
     /// <summary>Ties the rect to one point of its parent, keeping its size.</summary>
     public void Pin(Vector2 anchor, Vector2 newPivot, Vector2 offset)
     {
-        (anchorMin, anchorMax, pivot, sizeDelta) = (anchor, anchor, newPivot, size);
+        (anchorMin, anchorMax, pivot, extraSize) = (anchor, anchor, newPivot, size);
         Refresh();
         AnchoredPosition = offset;
     }
@@ -72,14 +72,14 @@ public sealed class UiRect : Transform
     /// <summary>Makes the rect follow all four edges of its parent.</summary>
     public void Stretch(Insets insets = default)
     {
-        (anchorMin, anchorMax, sizeDelta) = (Vector2.Zero, Vector2.One, -insets.Size);
+        (anchorMin, anchorMax, extraSize) = (Vector2.Zero, Vector2.One, -insets.Size);
         Refresh();
         AnchoredPosition = new Vector2(insets.Left, insets.Bottom) - insets.Size * pivot;
     }
 
     public Vector2 ScreenToLocal(Vector2 point)
     {
-        var local = InverseTransformPoint(new Vector3(point, Position.Z));
+        var local = PointToLocal(new Vector3(point, Position.Z));
         return new Vector2(local.X, local.Y);
     }
 
@@ -123,7 +123,7 @@ public sealed class UiRect : Transform
         anchorPoint = point;
 
         var oldSize = size;
-        size = span + sizeDelta;
+        size = span + extraSize;
         if (size == oldSize && !pivotMoved)
         {
             return;

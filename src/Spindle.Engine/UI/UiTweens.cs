@@ -12,9 +12,9 @@ public static class UiTweens
     public static Tween TweenAnchoredX(this UiRect rect, float to, float seconds) =>
         Tween.To(() => rect.AnchoredPosition.X, to, seconds, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, rect);
 
-    /// <summary>Tweens <see cref="UiRect.SizeDelta"/>.</summary>
+    /// <summary>Tweens <see cref="UiRect.ExtraSize"/>.</summary>
     public static Tween TweenSize(this UiRect rect, Vector2 to, float seconds) =>
-        Tween.To(() => rect.SizeDelta, to, seconds, size => rect.SizeDelta = size, rect);
+        Tween.To(() => rect.ExtraSize, to, seconds, size => rect.ExtraSize = size, rect);
 
     /// <summary>Rattles the rect about its place, ever less, and leaves it where it was.</summary>
     public static Tween ShakeAnchored(this UiRect rect, float seconds, float strength, int shakesPerSecond = 10)

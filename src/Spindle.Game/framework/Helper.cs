@@ -64,7 +64,7 @@ public static class Helper
         Vector3 a, Vector3 b, float threshold, Vector3 cylinderNormal, Transform cylinder, int axis, ref Vector3 iPoint)
     {
         iPoint = b;
-        var (from, to) = (cylinder.InverseTransformPoint(a), cylinder.InverseTransformPoint(b));
+        var (from, to) = (cylinder.PointToLocal(a), cylinder.PointToLocal(b));
         if (from[axis] <= threshold || to[axis] > threshold)
             return false;
 
@@ -72,7 +72,7 @@ public static class Helper
         if (iPoint.WithElement(axis, 0).Length() >= UnitCylinderRadius)
             return false;
 
-        iPoint = cylinder.TransformPoint(iPoint);
+        iPoint = cylinder.PointToWorld(iPoint);
         return true;
     }
 

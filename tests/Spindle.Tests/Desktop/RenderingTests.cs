@@ -29,8 +29,8 @@ public sealed class RenderingTests : IDisposable
 
         var picture = run.Photograph();
 
-        Assert.Equal<Color32>(Color.Red, At(picture, new Vector3(-1, 1, 0)));
-        Assert.Equal<Color32>(Color.Blue, At(picture, new Vector3(0, 0, 2)));
+        Assert.Equal<Rgba>(Color.Red, At(picture, new Vector3(-1, 1, 0)));
+        Assert.Equal<Rgba>(Color.Blue, At(picture, new Vector3(0, 0, 2)));
         Assert.InRange(At(picture, new Vector3(1.2f, 0, 0)).G, 175, 205);
         Assert.InRange(At(picture, Vector3.Zero).G, 120, 160);
     }
@@ -47,12 +47,12 @@ public sealed class RenderingTests : IDisposable
         { IsLit = false });
         material.SetTexture("_Mask", mask);
         var block = Block(Vector3.Zero, Vector3.One, material);
-        Assert.Equal<Color32>(Color.Black, At(run.Photograph(), Vector3.Zero));
+        Assert.Equal<Rgba>(Color.Black, At(run.Photograph(), Vector3.Zero));
 
         mask.Fill(Color.Green);
         block.Overrides.SetFloat("_Blue", 1);
 
-        Assert.Equal(new Color32(0, 255, 255), At(run.Photograph(), Vector3.Zero));
+        Assert.Equal(new Rgba(0, 255, 255), At(run.Photograph(), Vector3.Zero));
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class RenderingTests : IDisposable
         return new SceneObject("Block").Add(new MeshRenderer { Mesh = mesh, Material = material });
     }
 
-    private Color32 At(Texture picture, Vector3 point)
+    private Rgba At(Texture picture, Vector3 point)
     {
         var pixel = camera.WorldToScreen(point);
         return picture[(int)pixel.X, (int)pixel.Y];

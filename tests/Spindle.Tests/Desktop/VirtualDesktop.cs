@@ -33,12 +33,12 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>The screen as it is now, by pixel from the top left.</summary>
-    public Func<int, int, Color32> Look()
+    public Func<int, int, Rgba> Look()
     {
         // The file is a window dump: a header, a colour table, and then four bytes a pixel.
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var pixels = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
-        return (x, y) => pixels + 4 * (y * Side + x) is var at ? new Color32(dump[at + 2], dump[at + 1], dump[at]) : default;
+        return (x, y) => pixels + 4 * (y * Side + x) is var at ? new Rgba(dump[at + 2], dump[at + 1], dump[at]) : default;
     }
 
     /// <summary>Does what a window manager does when a window's close button is pressed.</summary>

@@ -54,7 +54,7 @@ internal sealed class WindowedGame : IDisposable
         }, $"the window to show {path}");
         return widget;
 
-        static bool AreAlike(Color32 a, Color32 b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) <= Tolerance;
+        static bool AreAlike(Rgba a, Rgba b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) <= Tolerance;
     }
 
     public void Dispose()

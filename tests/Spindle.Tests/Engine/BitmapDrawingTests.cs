@@ -33,7 +33,7 @@ public sealed class BitmapDrawingTests : IDisposable
 
         run.Step(2);
 
-        Assert.Equal([new Color32(255, 0, 0, 192), Color32.Clear, new Color32(255, 0, 0, 192)], [picture[2, 50], picture[50, 50], picture[97, 50]]);
+        Assert.Equal([new Rgba(255, 0, 0, 192), Rgba.Clear, new Rgba(255, 0, 0, 192)], [picture[2, 50], picture[50, 50], picture[97, 50]]);
     }
 
     [Fact]

@@ -138,7 +138,7 @@ public sealed class SceneTests : IDisposable
         AssertNear(new Vector3(4, 0, -1), child.Position);
         AssertNear(new Vector3(1, 1.5f, 1), child.WorldScale);
         AssertNear(Vector3.UnitZ, child.Forward);
-        AssertNear(Vector3.One, child.TransformPoint(child.InverseTransformPoint(Vector3.One)));
+        AssertNear(Vector3.One, child.PointToWorld(child.PointToLocal(Vector3.One)));
         AssertNear(parent.Rotation.Apply(new Vector3(1, 2, 3)), Rotations.Euler(parent.EulerAngles).Apply(new Vector3(1, 2, 3)));
 
         static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 1e-4f);

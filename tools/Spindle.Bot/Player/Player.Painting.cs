@@ -12,7 +12,7 @@ public sealed partial class Player
 
     /// <summary>Where on the screen a point of the piece's axis shows, 0 being its foot and 1 its top.</summary>
     public static Vector2 OnPiece(float share) =>
-        Helper.MainCamera.WorldToScreen(Wood.Instance.Transform.TransformPoint(new Vector3(0, share, 0))).XY();
+        Helper.MainCamera.WorldToScreen(Wood.Instance.Transform.PointToWorld(new Vector3(0, share, 0))).XY();
 
     /// <summary>The span of the piece that the masking paper leaves open, in shares of its length.</summary>
     public static (float From, float To) OpenRegion()

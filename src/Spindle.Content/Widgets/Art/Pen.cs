@@ -7,7 +7,7 @@ public static class Pen
 {
     public static SKColor ToSkia(this Color color)
     {
-        Color32 bytes = color;
+        Rgba bytes = color;
         return new SKColor(bytes.R, bytes.G, bytes.B, bytes.A);
     }
 

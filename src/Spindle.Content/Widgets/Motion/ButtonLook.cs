@@ -40,7 +40,7 @@ public sealed class ButtonLook : Component
         content.Padding = new Insets(side, lip - dip, side, dip);
     }
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         Face.ColorOverride = Control.Interactable || !GreysOut ? null : Palette.Grey;
         Shape(Face, Gloss, Content, Control.IsPressed);

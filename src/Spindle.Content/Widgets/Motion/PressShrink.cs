@@ -9,7 +9,7 @@ public sealed class PressShrink : Component
 
     public required UiControl Control { get; init; }
 
-    protected override void LateUpdate() => Show(Control.IsPressed);
+    protected override void AfterUpdate() => Show(Control.IsPressed);
 
     protected override void OnDisabled() => Show(false);
 

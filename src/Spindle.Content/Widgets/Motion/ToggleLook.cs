@@ -19,11 +19,11 @@ public sealed class ToggleLook : Component
 
     public UiRect? Knob { get; init; }
 
-    protected override void Start() => LateUpdate();
+    protected override void Start() => AfterUpdate();
 
     protected override void OnDisabled() => shown = null;
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         var target = Require<UiToggle>().IsOn ? 1f : 0f;
         if (shown == target)

@@ -9,5 +9,5 @@ public sealed class UnavailableFade : Component
 
     public required FadeGroup Group { get; init; }
 
-    protected override void LateUpdate() => Group.Alpha = Control.Interactable ? 1 : PaleAlpha;
+    protected override void AfterUpdate() => Group.Alpha = Control.Interactable ? 1 : PaleAlpha;
 }

@@ -50,7 +50,7 @@ public sealed class RoomPiece : Component
     protected override void Wake() => model = Require<MeshRenderer>();
 
     // A level's start shows and hides the pieces of all earlier levels within one frame, so this must wait for the frame's end.
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         model.Mesh = Furnishing.Mesh;
         if (model.Material == Whole)

@@ -37,7 +37,7 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh) : IDisposable
     private void Upload()
     {
         var usage = version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-        var vertexBytes = sizeof(Vector3) * (mesh.MorphPositions is null ? 2 : 3) + sizeof(Vector2) + sizeof(Color32);
+        var vertexBytes = sizeof(Vector3) * (mesh.MorphPositions is null ? 2 : 3) + sizeof(Vector2) + sizeof(Rgba);
         version = mesh.Version;
         usedBytes = 0;
 

@@ -30,7 +30,7 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture, bool premultipli
     /// <summary>Sends part of the texture again. It must be the one bound last.</summary>
     public void UploadRows(int first, int count)
     {
-        fixed (Color32* rows = texture.Pixels.AsSpan(first * texture.Width))
+        fixed (Rgba* rows = texture.Pixels.AsSpan(first * texture.Width))
         {
             var pixels = premultiplies ? Premultiplied(rows, count) : rows;
             gl.TexSubImage2D(Target, 0, 0, first, (uint)texture.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
@@ -57,12 +57,12 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture, bool premultipli
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Target, name, (int)value);
 
-    private Color32* Premultiplied(Color32* rows, int count)
+    private Rgba* Premultiplied(Rgba* rows, int count)
     {
         var straight = new SKImageInfo(texture.Width, count, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var result = NativeMemory.Alloc((nuint)straight.BytesSize);
         using var source = new SKPixmap(straight, (nint)rows);
         source.ReadPixels(straight.WithAlphaType(SKAlphaType.Premul), (nint)result, straight.RowBytes);
-        return (Color32*)result;
+        return (Rgba*)result;
     }
 }

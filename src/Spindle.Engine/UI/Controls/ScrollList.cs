@@ -1,7 +1,7 @@
 namespace Spindle.Engine;
 
 /// <summary>Lets the player drag a larger rect about behind its own. Add a <see cref="UiMask"/> to hide what sticks out.</summary>
-public class ScrollList : UiElement, IDragHandler
+public class ScrollList : UiElement, IDragListener
 {
     private const float SpringRate = 14;
     private const float Stretchiness = 0.55f;
@@ -33,17 +33,17 @@ public class ScrollList : UiElement, IDragHandler
 
     private UiRect Window => Content?.Parent as UiRect ?? Rect();
 
-    public void StopMovement() => Velocity = Vector2.Zero;
+    public void Halt() => Velocity = Vector2.Zero;
 
     public void ScrollToTop()
     {
-        StopMovement();
+        Halt();
         Content?.AnchoredPosition = Content.AnchoredPosition with { Y = Limits(Content).Min.Y };
     }
 
-    public virtual void OnPotentialDrag(PointerEvent pointer) => StopMovement();
+    public virtual void OnGrabbed(PointerEvent pointer) => Halt();
 
-    public virtual void OnBeginDrag(PointerEvent pointer)
+    public virtual void OnDragBegun(PointerEvent pointer)
     {
         if (Content is not null)
         {
@@ -68,15 +68,15 @@ public class ScrollList : UiElement, IDragHandler
         Content.AnchoredPosition = wanted - excess + give;
     }
 
-    public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
+    public virtual void OnDragEnded(PointerEvent pointer) => IsDragging = false;
 
     protected override void OnDisabled()
     {
         IsDragging = false;
-        StopMovement();
+        Halt();
     }
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         var seconds = Time.UnscaledDelta;
         if (Content is null || seconds <= 0)
@@ -87,7 +87,7 @@ public class ScrollList : UiElement, IDragHandler
         var position = Content.AnchoredPosition;
         if (IsDragging)
         {
-            Velocity = Vector2.Lerp(Velocity, (position - lastPosition) / seconds, Maths.Clamp01(seconds * SpeedSmoothing));
+            Velocity = Vector2.Lerp(Velocity, (position - lastPosition) / seconds, Maths.Saturate(seconds * SpeedSmoothing));
             lastPosition = position;
             return;
         }

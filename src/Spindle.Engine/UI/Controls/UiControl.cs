@@ -1,7 +1,7 @@
 namespace Spindle.Engine;
 
 /// <summary>A widget that the player works by pressing anywhere in its rect.</summary>
-public abstract class UiControl : UiElement, IPointerDownHandler, IPointerUpHandler
+public abstract class UiControl : UiElement, IPressListener, IReleaseListener
 {
     protected UiControl() => TakesPointer = true;
 

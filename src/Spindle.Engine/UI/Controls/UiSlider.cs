@@ -1,7 +1,7 @@
 namespace Spindle.Engine;
 
 /// <summary>A control that picks a value from 0 to 1 along its rect.</summary>
-public sealed class UiSlider : UiControl, IDragHandler
+public sealed class UiSlider : UiControl, IDragListener
 {
     /// <summary>Raised on every change, whether by the pointer or by code.</summary>
     public event Action<float>? Changed;
@@ -20,7 +20,7 @@ public sealed class UiSlider : UiControl, IDragHandler
         get;
         set
         {
-            value = Maths.Clamp01(value);
+            value = Maths.Saturate(value);
             if (value != field)
             {
                 field = value;

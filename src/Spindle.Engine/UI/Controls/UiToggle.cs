@@ -1,7 +1,7 @@
 namespace Spindle.Engine;
 
 /// <summary>A control that a click turns on or off.</summary>
-public sealed class UiToggle : UiControl, IPointerClickHandler
+public sealed class UiToggle : UiControl, IClickListener
 {
     private bool isOn;
 
@@ -44,7 +44,7 @@ public sealed class UiToggle : UiControl, IPointerClickHandler
 
     public void ClearListeners() => Changed = null;
 
-    public void OnPointerClick(PointerEvent pointer) => IsOn = !IsOn;
+    public void OnTapped(PointerEvent pointer) => IsOn = !IsOn;
 
     protected override void OnDestroyed() => Group = null;
 }

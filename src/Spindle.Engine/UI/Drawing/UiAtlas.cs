@@ -48,8 +48,8 @@ public sealed class UiAtlas
         (usedRows, IsFull) = (0, false);
 
         var corner = Reserve(2, 2)!.Value;
-        Row(corner, 0, 2).Fill(Color32.White);
-        Row(corner, 1, 2).Fill(Color32.White);
+        Row(corner, 0, 2).Fill(Rgba.White);
+        Row(corner, 1, 2).Fill(Rgba.White);
         White = Uv(corner.X + 1, corner.Y + 1, 0, 0);
     }
 
@@ -118,7 +118,7 @@ public sealed class UiAtlas
             shape.Draw(canvas, size, stroke);
         }
 
-        var pixels = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
+        var pixels = MemoryMarshal.Cast<byte, Rgba>(bitmap.GetPixelSpan());
         for (var y = 0; y < height; y++)
         {
             pixels.Slice((height - 1 - y) * width, width).CopyTo(Row(corner, y, width));
@@ -151,7 +151,7 @@ public sealed class UiAtlas
                     }
                 }
 
-                row[x] = new Color32((byte)(r / count / 255), (byte)(g / count / 255), (byte)(b / count / 255), (byte)(a / count));
+                row[x] = new Rgba((byte)(r / count / 255), (byte)(g / count / 255), (byte)(b / count / 255), (byte)(a / count));
             }
         }
     }
@@ -179,7 +179,7 @@ public sealed class UiAtlas
         return new Vector2Int(0, usedRows - shelfHeight);
     }
 
-    private Span<Color32> Row(Vector2Int corner, int y, int width)
+    private Span<Rgba> Row(Vector2Int corner, int y, int width)
     {
         var row = corner.Y + y;
         (dirtyStart, dirtyEnd) = (Math.Min(dirtyStart, row), Math.Max(dirtyEnd, row + 1));

@@ -72,7 +72,7 @@ public sealed class UiDrawList
         var components = rect.Object.Components;
         if (rect.Object.Get<FadeGroup>() is { Enabled: true } group)
         {
-            alpha *= Maths.Clamp01(group.Alpha);
+            alpha *= Maths.Saturate(group.Alpha);
         }
 
         if (rect.Object.Get<UiMask>() is { Enabled: true })

@@ -86,7 +86,7 @@ internal sealed class UiPainter(UiDrawList list)
         for (var i = 0; i < 4; i++)
         {
             var color = top == bottom ? top : Color.Lerp(bottom, top, (points[i].Y - gradientArea.Y) / gradientArea.Height);
-            var opacity = Maths.Clamp01(color.A * alpha);
+            var opacity = Maths.Saturate(color.A * alpha);
             var premultiplied = new Color(color.R * opacity, color.G * opacity, color.B * opacity, opacity);
             corners[i] = new UiVertex(Vector2.Transform(points[i], toScreen), uvs[i], premultiplied);
         }

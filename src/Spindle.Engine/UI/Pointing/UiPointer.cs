@@ -16,10 +16,10 @@ internal sealed class UiPointer
         var pointer = new PointerEvent(position, Vector2.Zero, position);
         var hit = Ui.HitTest(position);
         pressed = PressReceiver(hit) is { } receiver && Accepts(receiver) ? receiver : null;
-        dragged = Receiver(hit, static component => component is IDragHandler);
+        dragged = Receiver(hit, static component => component is IDragListener);
         isDragging = false;
-        Send<IPointerDownHandler>(pressed, pointer, static (handler, e) => handler.OnPointerDown(e));
-        Send<IDragHandler>(dragged, pointer, static (handler, e) => handler.OnPotentialDrag(e));
+        Send<IPressListener>(pressed, pointer, static (handler, e) => handler.OnPointerDown(e));
+        Send<IDragListener>(dragged, pointer, static (handler, e) => handler.OnGrabbed(e));
     }
 
     public void Move(Vector2 position)
@@ -35,7 +35,7 @@ internal sealed class UiPointer
         if (!isDragging)
         {
             isDragging = true;
-            Send<IDragHandler>(dragged, pointer, static (handler, e) => handler.OnBeginDrag(e));
+            Send<IDragListener>(dragged, pointer, static (handler, e) => handler.OnDragBegun(e));
             if (pressed != dragged)
             {
                 // A button in a list lets go when the list starts to scroll.
@@ -44,7 +44,7 @@ internal sealed class UiPointer
             }
         }
 
-        Send<IDragHandler>(dragged, pointer, static (handler, e) => handler.OnDrag(e));
+        Send<IDragListener>(dragged, pointer, static (handler, e) => handler.OnDrag(e));
     }
 
     public void Release(Vector2 position)
@@ -58,15 +58,15 @@ internal sealed class UiPointer
         SendUp(released, pointer);
         if (isClick)
         {
-            Send<IPointerClickHandler>(released, pointer, static (handler, e) => handler.OnPointerClick(e));
+            Send<IClickListener>(released, pointer, static (handler, e) => handler.OnTapped(e));
         }
 
-        Send<IDragHandler>(dropped, pointer, static (handler, e) => handler.OnEndDrag(e));
+        Send<IDragListener>(dropped, pointer, static (handler, e) => handler.OnDragEnded(e));
     }
 
     /// <summary>The nearest object, from the hit upwards, that handles presses.</summary>
     public static SceneObject? PressReceiver(UiRect? hit) =>
-        Receiver(hit, static component => component is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler);
+        Receiver(hit, static component => component is IPressListener or IReleaseListener or IClickListener);
 
     /// <summary>A control that is not interactable silences the other handlers on its object too.</summary>
     public static bool Accepts(SceneObject receiver) => receiver.Get<UiControl>() is not { Enabled: true, TakesInput: false };
@@ -89,7 +89,7 @@ internal sealed class UiPointer
     }
 
     private static void SendUp(SceneObject? receiver, PointerEvent pointer) =>
-        Send<IPointerUpHandler>(receiver, pointer, static (handler, e) => handler.OnPointerUp(e));
+        Send<IReleaseListener>(receiver, pointer, static (handler, e) => handler.OnPointerUp(e));
 
     // A widget hidden in mid-press still hears the end of it, or it would stay pressed when shown again.
     private static void Send<T>(SceneObject? receiver, PointerEvent pointer, Action<T, PointerEvent> notify)

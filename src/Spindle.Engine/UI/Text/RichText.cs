@@ -30,7 +30,7 @@ internal static class RichText
             }
 
             var tagEnd = text.StartsWith(Open, StringComparison.OrdinalIgnoreCase) ? text.IndexOf('>') : -1;
-            if (tagEnd > 0 && Color.ParseHtml(text[Open.Length..tagEnd].Trim("\"' ")) is { } inner)
+            if (tagEnd > 0 && Color.Parse(text[Open.Length..tagEnd].Trim("\"' ")) is { } inner)
             {
                 text = text[(tagEnd + 1)..];
                 ParseRun(ref text, font, letters, inner);

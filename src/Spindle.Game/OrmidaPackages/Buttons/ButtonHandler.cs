@@ -3,7 +3,7 @@ using OrmidaPackages.Tool.Vibrations;
 namespace OrmidaPackages.Tech.Buttons;
 
 /// <summary>Raises a button's click, press and release, and answers the press with a haptic.</summary>
-public abstract class ButtonHandler : Component, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler
+public abstract class ButtonHandler : Component, IClickListener, IPressListener, IReleaseListener
 {
     public required UiButton button;
     public HapticTypes onPressedHaptic = HapticTypes.MediumImpact;
@@ -16,7 +16,7 @@ public abstract class ButtonHandler : Component, IPointerClickHandler, IPointerD
 
     public event ButtonEvent? OnUp;
 
-    public virtual void OnPointerClick(PointerEvent pointer)
+    public virtual void OnTapped(PointerEvent pointer)
     {
         if (button.Interactable)
         {

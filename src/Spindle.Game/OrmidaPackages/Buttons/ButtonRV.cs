@@ -11,11 +11,11 @@ public sealed class ButtonRV : ButtonHandler, IMetaRVAnalytics
 
     public string RVType => "";
 
-    public override void OnPointerClick(PointerEvent pointer)
+    public override void OnTapped(PointerEvent pointer)
     {
         if (button.Interactable)
         {
-            base.OnPointerClick(pointer);
+            base.OnTapped(pointer);
             OrmidaRelay.ShowRewardedVideo(completed => OnRVCompleted?.Invoke(this, completed), Placement);
         }
     }

@@ -22,7 +22,7 @@ public static class CalculationEasing
 
         return (start, end, value) =>
         {
-            var (before, after) = (Maths.Clamp01(value - SlopeStep), Maths.Clamp01(value + SlopeStep));
+            var (before, after) = (Maths.Saturate(value - SlopeStep), Maths.Saturate(value + SlopeStep));
             return (function(start, end, after) - function(start, end, before)) / (after - before);
         };
     }
@@ -50,7 +50,7 @@ public static class CalculationEasing
         Ease.EaseInCirc => Easing.InCirc,
         Ease.EaseOutCirc => Easing.OutCirc,
         Ease.EaseInOutCirc => Easing.InOutCirc,
-        Ease.Linear => Maths.Clamp01,
+        Ease.Linear => Maths.Saturate,
         Ease.Spring => Spring,
         Ease.EaseInBounce => Easing.InBounce,
         Ease.EaseOutBounce => Easing.OutBounce,
@@ -66,7 +66,7 @@ public static class CalculationEasing
 
     private static float Spring(float value)
     {
-        var t = Maths.Clamp01(value);
+        var t = Maths.Saturate(value);
         var swing = MathF.Sin(t * MathF.PI * (0.2f + 2.5f * t * t * t)) * MathF.Pow(1 - t, 2.2f);
         return (swing + t) * (1 + 1.2f * (1 - t));
     }

@@ -92,7 +92,7 @@ public sealed class TimeManager : SingletonMB<TimeManager>
             CountSession();
     }
 
-    protected override void FixedUpdate()
+    protected override void FixedTick()
     {
         timers.AddRange(timersToAdd);
         timersToAdd.Clear();

@@ -23,7 +23,7 @@ public sealed class Timer(float duration, int context, float tickRate, bool loop
     public float Past { get; private set; }
     public float Duration { get; private set; } = duration;
     public float Left => Duration - Past;
-    public float PastNormalized => Duration > 0 ? Maths.Clamp01(Past / Duration) : 1;
+    public float PastNormalized => Duration > 0 ? Maths.Saturate(Past / Duration) : 1;
     public float LeftNormalized => 1 - PastNormalized;
     public bool IsOver => Past >= Duration;
 

@@ -164,7 +164,7 @@ public sealed class FurnitureWorkshopPanel : Component
             return;
 
         var posY = goList.Take(mWorkRoomLevel - 1).Sum(row => row.GetPosY() + RowGap);
-        mItemParent.Object.GetInParents<ScrollList>()!.StopMovement();
+        mItemParent.Object.GetInParents<ScrollList>()!.Halt();
         Tween.To(0, posY, ScrollTime, y => mItemParent.AnchoredPosition = new Vector2(0, y), this).Eased(Easing.Linear);
     }
 
@@ -174,7 +174,7 @@ public sealed class FurnitureWorkshopPanel : Component
     {
         if (watched)
         {
-            var origin = m_GenericRewardAnimator.Transform.InverseTransformPoint(m_Origin.Position);
+            var origin = m_GenericRewardAnimator.Transform.PointToLocal(m_Origin.Position);
             m_GenericRewardAnimator.NewGenericRewardAnimation(0, FlightIcons, origin, m_Target.Position, FlightDelay);
             currencyManager.AddToMainCurrency(VideoMoney);
             WorkshopAddMoney?.Invoke();

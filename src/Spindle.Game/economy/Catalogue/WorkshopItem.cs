@@ -7,7 +7,7 @@ public sealed class WorkshopItem : Component
 {
     private const float MasteredAccuracy = 0.95f;
 
-    private static readonly Color LockedTint = new Color32(200, 200, 200, 163);
+    private static readonly Color LockedTint = new Rgba(200, 200, 200, 163);
 
     public int WorkshopIndex;
     public required SceneObject mLock;

@@ -23,7 +23,7 @@ public sealed class ClientShape : Component
         Transform.Children[0].Object.Active = !isRich;
     }
 
-    protected override void LateUpdate() => Transform.Rotation = Helper.MainCamera.Transform.Rotation;
+    protected override void AfterUpdate() => Transform.Rotation = Helper.MainCamera.Transform.Rotation;
 
     protected override void OnDestroyed() => StartMenu.EventOnClosed -= ShowData;
 

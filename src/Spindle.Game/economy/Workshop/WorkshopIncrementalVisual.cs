@@ -9,7 +9,7 @@ public sealed class WorkshopIncrementalVisual : Component
 {
     private const float FadeOutTime = 0.5f;
 
-    private static readonly Color UnaffordableTint = new Color32(200, 200, 200, 98);
+    private static readonly Color UnaffordableTint = new Rgba(200, 200, 200, 98);
 
     public required Reference m_Reference;
     public SceneObject? m_RankLevel;

@@ -10,7 +10,7 @@ public sealed partial class ShapeSavingManager
     {
         public float Score;
         public string? materialName;
-        public Color32[]? Pixels;
+        public Rgba[]? Pixels;
 
         /// <summary>The profile: x is the height along the piece, and y the depth below the surface of the blank.</summary>
         public List<Vector2>? Curve;
@@ -37,7 +37,7 @@ public sealed partial class ShapeSavingManager
             {
                 Score = stored.Score,
                 materialName = stored.materialName,
-                Pixels = Array.ConvertAll(pixels, pixel => (Color32)new Color(pixel.r, pixel.g, pixel.b, pixel.a)),
+                Pixels = Array.ConvertAll(pixels, pixel => (Rgba)new Color(pixel.r, pixel.g, pixel.b, pixel.a)),
                 Curve = [.. curve.Select(point => new Vector2(point.x, point.y))],
             };
         }

@@ -149,10 +149,10 @@ public sealed partial class ShapeSavingManager : Singleton<ShapeSavingManager>
         return profile;
     }
 
-    private Color32[] PaintOf(Material material)
+    private Rgba[] PaintOf(Material material)
     {
         if (material.GetTexture(WoodShaderNames.VarnishMap) is not { } canvas)
-            return new Color32[TexturePixels * TexturePixels];
+            return new Rgba[TexturePixels * TexturePixels];
 
         // The canvas holds only the last region that was painted, overspray and all; the earlier ones are baked beside it.
         var paint = canvas.Copy();

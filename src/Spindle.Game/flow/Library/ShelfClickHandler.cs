@@ -1,7 +1,7 @@
 namespace Spindle.Flow;
 
 /// <summary>Replays the level of the slot that the player presses and lets go of.</summary>
-public sealed class ShelfClickHandler : Component, IPointerDownHandler, IPointerUpHandler
+public sealed class ShelfClickHandler : Component, IPressListener, IReleaseListener
 {
     private Camera _mainCamera = null!;
     private ShelfStep? _selected;
@@ -34,16 +34,16 @@ public sealed class ShelfClickHandler : Component, IPointerDownHandler, IPointer
         OnShapeSelected?.Invoke(slot.Transform.Position);
     }
 
-    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => OnOnputDown();
+    void IPressListener.OnPointerDown(PointerEvent pointer) => OnOnputDown();
 
-    void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => OnInputUp();
+    void IReleaseListener.OnPointerUp(PointerEvent pointer) => OnInputUp();
 
     protected override void Wake() => _mainCamera = Helper.MainCamera;
 
     protected override void OnDestroyed() => OnShapeSelected = null;
 
     private SceneObject? ObjectUnderPointer() =>
-        Physics.Raycast(_mainCamera.ScreenPointToRay(Pointer.Position), float.PositiveInfinity, out var hit)
+        Physics.Raycast(_mainCamera.RayThrough(Pointer.Position), float.PositiveInfinity, out var hit)
             ? hit.Collider.Object
             : null;
 }

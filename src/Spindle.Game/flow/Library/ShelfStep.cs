@@ -76,7 +76,7 @@ public sealed partial class ShelfStep : Component
         if (!Selected)
             Transform.LocalScale = Vector3.One;
         else if (_currentTween is not { IsPlaying: true })
-            _currentTween = Transform.PunchScale(PulseSize, PulseTime);
+            _currentTween = Transform.TweenSwell(PulseSize, PulseTime);
     }
 
     [GeneratedRegex(@"[\d-]")]

@@ -15,8 +15,8 @@ public sealed class MovingObstacle : Component
     protected override void Start()
     {
         var wood = Wood.Instance.Transform;
-        a = wood.TransformPoint(Vector3.Zero);
-        b = wood.TransformPoint(Vector3.UnitY);
+        a = wood.PointToWorld(Vector3.Zero);
+        b = wood.PointToWorld(Vector3.UnitY);
         obstacle.SetUp(a, wood.EulerAngles, segments, Transform.LocalScale);
     }
 

@@ -68,7 +68,7 @@ public sealed class Obstacle : Component
             for (var covered = 0f; covered < arc.Y - arc.X; covered += destroyAngleStep)
             {
                 var midWall = Direction(arc.X + covered + destroyAngleStep) * (1 - 0.5f * lWidth);
-                ObstacleDestroyParticlesManager.Instance.Play(Transform.TransformPoint(midWall));
+                ObstacleDestroyParticlesManager.Instance.Play(Transform.PointToWorld(midWall));
             }
         }
 
@@ -90,7 +90,7 @@ public sealed class Obstacle : Component
 
     private bool IsWithinArc(Vector3 direction, float margin)
     {
-        var local = Transform.InverseTransformDirection(direction);
+        var local = Transform.DirectionToLocal(direction);
         var angle = Maths.Repeat(MathF.Atan2(local.X, local.Z) * Maths.RadToDeg, 360);
         foreach (var arc in segments)
         {

@@ -44,7 +44,7 @@ public sealed class ObstacleManager : Singleton<ObstacleManager>
             return;
         }
 
-        var tip = tool.TransformPoint(Vector3.UnitY);
+        var tip = tool.PointToWorld(Vector3.UnitY);
         var width = tool.WorldScale.X * 0.5f;
         foreach (var ring in Obstacles)
         {

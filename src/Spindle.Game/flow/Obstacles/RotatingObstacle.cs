@@ -10,7 +10,7 @@ public sealed class RotatingObstacle : Component
     protected override void Start()
     {
         var wood = Wood.Instance.Transform;
-        var position = wood.TransformPoint(Vector3.UnitY * posMinMax.RandomIn());
+        var position = wood.PointToWorld(Vector3.UnitY * posMinMax.RandomIn());
         var arcs = ObstacleManager.Instance.predefinedSegments.GetRandom().segments;
         obstacle.SetUp(position, wood.EulerAngles, arcs, obstacle.Transform.LocalScale);
     }

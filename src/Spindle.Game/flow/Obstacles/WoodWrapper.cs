@@ -15,7 +15,7 @@ public sealed class WoodWrapper : Component
 
         var wood = Wood.Instance;
         var loops = wood.Require<MeshDeform>().Loops;
-        var height = Maths.Clamp01(wood.Transform.InverseTransformPoint(Transform.Position).Y);
+        var height = Maths.Saturate(wood.Transform.PointToLocal(Transform.Position).Y);
         var radius = loops[Maths.RoundToInt(height * (loops.Length - 1))].HalfWidth * wood.Transform.LocalScale.X + offset;
         if (radius != obstacle.Transform.LocalScale.X)
         {

@@ -153,7 +153,7 @@ public sealed class FinalMenu : Singleton<FinalMenu>
             mRVButton.Active = false;
             for (var counted = 0f; counted < 1;)
             {
-                counted = Maths.Clamp01(counted + Time.Delta / countMoneyTime);
+                counted = Maths.Saturate(counted + Time.Delta / countMoneyTime);
                 SetMoneyText(counted);
                 bar.LocalScale = bar.LocalScale.WithX(score * counted);
                 yield return Wait.NextFrame;

@@ -38,6 +38,6 @@ public sealed class GameplaySceneLoader : Component
         displayProgress++;
         processView.Text = $"正在加载中{displayProgress}%";
         if (displayProgress == Complete)
-            op.AllowActivation = true;
+            op.MayProceed = true;
     }
 }

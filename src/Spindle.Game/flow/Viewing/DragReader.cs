@@ -1,7 +1,7 @@
 namespace Spindle.Flow;
 
 /// <summary>Turns the pointer on the game area into presses, releases and drags.</summary>
-public sealed class DragReader : Singleton<DragReader>, IPointerDownHandler, IPointerUpHandler
+public sealed class DragReader : Singleton<DragReader>, IPressListener, IReleaseListener
 {
     /// <summary>How far in front of the camera drags are measured.</summary>
     public const float PlaneDistance = 5;
@@ -46,9 +46,9 @@ public sealed class DragReader : Singleton<DragReader>, IPointerDownHandler, IPo
     {
         var camera = Helper.MainCamera;
         var eye = camera.Transform;
-        var planeOrigin = eye.TransformPoint(new Vector3(0, 0, PlaneDistance));
-        var hit = Helper.RayPlaneIntersection(camera.ScreenPointToRay(Pointer.Position), planeOrigin, -eye.Forward);
-        return eye.InverseTransformPoint(hit);
+        var planeOrigin = eye.PointToWorld(new Vector3(0, 0, PlaneDistance));
+        var hit = Helper.RayPlaneIntersection(camera.RayThrough(Pointer.Position), planeOrigin, -eye.Forward);
+        return eye.PointToLocal(hit);
     }
 
     protected override void Update()
@@ -75,7 +75,7 @@ public sealed class DragReader : Singleton<DragReader>, IPointerDownHandler, IPo
     private Vector2 LastScreenPosition()
     {
         var camera = Helper.MainCamera;
-        var point = camera.WorldToScreen(camera.Transform.TransformPoint(lastPos));
+        var point = camera.WorldToScreen(camera.Transform.PointToWorld(lastPos));
         return new Vector2(point.X, point.Y);
     }
 }

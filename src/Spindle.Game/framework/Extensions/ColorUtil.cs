@@ -4,5 +4,5 @@ namespace Spindle.Framework;
 public static class ColorUtil
 {
     /// <summary>"RRGGBB" or "RRGGBBAA"; any other text is black.</summary>
-    public static Color GetColorByString(string s) => (s.Length is 6 or 8 ? Color.ParseHtml("#" + s) : null) ?? Color.Black;
+    public static Color GetColorByString(string s) => (s.Length is 6 or 8 ? Color.Parse("#" + s) : null) ?? Color.Black;
 }

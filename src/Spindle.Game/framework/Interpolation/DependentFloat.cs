@@ -5,5 +5,5 @@ public sealed class DependentFloat : DependentValue<float>
 {
     public override float Lerp(float a, float b, float p) => Maths.Lerp(a, b, p);
 
-    public override float GetPercent(float value) => Maths.Clamp01(value / Max);
+    public override float GetPercent(float value) => Maths.Saturate(value / Max);
 }

@@ -5,5 +5,5 @@ public sealed class DependentInt : DependentValue<int>
 {
     public override int Lerp(int a, int b, float p) => Maths.RoundToInt(Maths.Lerp(a, b, p));
 
-    public override float GetPercent(int value) => Maths.Clamp01((float)value / Max);
+    public override float GetPercent(int value) => Maths.Saturate((float)value / Max);
 }

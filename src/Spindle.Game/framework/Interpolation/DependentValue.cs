@@ -19,7 +19,7 @@ public abstract class DependentValue<T> where T : struct
     public T GetValue(int level)
     {
         var progress = (float)(level - start) / (maxLevel - start);
-        var t = loopP ? Maths.Repeat(progress, 1) : Maths.Clamp01(progress);
+        var t = loopP ? Maths.Repeat(progress, 1) : Maths.Saturate(progress);
         return Lerp(Min, Max, Maths.Lerp(curve.Evaluate(t), Rng.Value, randomness.Evaluate(t)));
     }
 }

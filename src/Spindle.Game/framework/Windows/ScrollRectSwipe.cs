@@ -63,13 +63,13 @@ public sealed class ScrollRectSwipe : ScrollList
         OnPageChanged?.Invoke(CurrentPage);
     }
 
-    public override void OnPotentialDrag(PointerEvent pointer)
+    public override void OnGrabbed(PointerEvent pointer)
     {
-        Route(pointer, static (handler, pointer) => handler.OnPotentialDrag(pointer));
-        base.OnPotentialDrag(pointer);
+        Route(pointer, static (handler, pointer) => handler.OnGrabbed(pointer));
+        base.OnGrabbed(pointer);
     }
 
-    public override void OnBeginDrag(PointerEvent pointer)
+    public override void OnDragBegun(PointerEvent pointer)
     {
         if (!m_Interactable)
         {
@@ -80,12 +80,12 @@ public sealed class ScrollRectSwipe : ScrollList
         routeToParent = (!Horizontal && travel.X > travel.Y) || (!Vertical && travel.X < travel.Y);
         if (routeToParent)
         {
-            Route(pointer, static (handler, pointer) => handler.OnBeginDrag(pointer));
+            Route(pointer, static (handler, pointer) => handler.OnDragBegun(pointer));
         }
         else
         {
             StopRoutines();
-            base.OnBeginDrag(pointer);
+            base.OnDragBegun(pointer);
         }
 
         if (m_Swipe)
@@ -117,15 +117,15 @@ public sealed class ScrollRectSwipe : ScrollList
         }
     }
 
-    public override void OnEndDrag(PointerEvent pointer)
+    public override void OnDragEnded(PointerEvent pointer)
     {
         if (routeToParent)
         {
-            Route(pointer, static (handler, pointer) => handler.OnEndDrag(pointer));
+            Route(pointer, static (handler, pointer) => handler.OnDragEnded(pointer));
         }
         else
         {
-            base.OnEndDrag(pointer);
+            base.OnDragEnded(pointer);
         }
 
         routeToParent = false;
@@ -151,9 +151,9 @@ public sealed class ScrollRectSwipe : ScrollList
         return count == 0 ? 0 : sum / count;
     }
 
-    private void Route(PointerEvent pointer, Action<IDragHandler, PointerEvent> notify)
+    private void Route(PointerEvent pointer, Action<IDragListener, PointerEvent> notify)
     {
-        foreach (var handler in Transform.Parent?.Object.Components.OfType<IDragHandler>() ?? [])
+        foreach (var handler in Transform.Parent?.Object.Components.OfType<IDragListener>() ?? [])
         {
             notify(handler, pointer);
         }
@@ -188,7 +188,7 @@ public sealed class ScrollRectSwipe : ScrollList
 
     private IEnumerator<Wait> Glide(Vector2 target)
     {
-        StopMovement();
+        Halt();
         while (Vector2.Distance(Pages.AnchoredPosition, target) is > ArrivedDistance and var distance)
         {
             Pages.AnchoredPosition = distance < SnapDistance ? target : Vector2.Lerp(Pages.AnchoredPosition, target, DecelerationRate);

@@ -30,7 +30,7 @@ public sealed class ToastPanel : Component
         rect.LocalScale = Vector3.One;
         rect.AnchoredPosition = new Vector2(0, StartY);
         rect.TweenLocalPositionY(EndY, RiseSeconds);
-        rect.SizeDelta = new Vector2(Screen.Width, Screen.Height / ReferenceHeight * rect.SizeDelta.Y);
+        rect.ExtraSize = new Vector2(Screen.Width, Screen.Height / ReferenceHeight * rect.ExtraSize.Y);
         GlobalTaskQueue.AddTask(RemoveToast, LifeSeconds);
     }
 

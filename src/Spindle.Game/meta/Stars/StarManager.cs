@@ -164,7 +164,7 @@ public sealed class StarManager : Component
         var frame = 0;
         do
         {
-            _ScoreText.Text = Rounded(scoreShow * Maths.Clamp01(frame * frame * c_ScoreTextSpeed));
+            _ScoreText.Text = Rounded(scoreShow * Maths.Saturate(frame * frame * c_ScoreTextSpeed));
             frame++;
             yield return Wait.EndOfFrame;
         }

@@ -50,7 +50,7 @@ public sealed class BrushButton : Component
     protected override void Wake()
     {
         m_IconOriginPos = m_Icon.Rect().AnchoredPosition;
-        m_IconOriginSize = m_Icon.Rect().SizeDelta;
+        m_IconOriginSize = m_Icon.Rect().ExtraSize;
         m_Button.Clicked += TakeHighlight;
     }
 }

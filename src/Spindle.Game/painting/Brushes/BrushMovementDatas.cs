@@ -14,7 +14,7 @@ public class BrushMovementDatas
 
     protected Painter Painter => m_Painter ?? throw new InvalidOperationException("The brush is not in a painter's hand.");
 
-    protected Vector3 PieceMiddle => Painter.LogTransform.TransformPoint(new Vector3(0, 0.5f, 0));
+    protected Vector3 PieceMiddle => Painter.LogTransform.PointToWorld(new Vector3(0, 0.5f, 0));
 
     public void InitMover()
     {

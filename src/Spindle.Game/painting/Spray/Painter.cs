@@ -206,7 +206,7 @@ public sealed class Painter : Component
         for (var timer = 0f; delay != 0 && timer <= delay;)
         {
             timer += Time.Delta / delay;
-            cursor.Fill = Maths.Clamp01(timer / delay);
+            cursor.Fill = Maths.Saturate(timer / delay);
             yield return Wait.NextFrame;
         }
 

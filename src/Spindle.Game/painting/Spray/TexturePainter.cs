@@ -34,7 +34,7 @@ public sealed class TexturePainter : Component
     /// <summary>Finds where a screen point falls on the piece: in the canvas camera's space, and in the world.</summary>
     public bool HitTestUVPosition(Vector2 screenPoint, out Vector3 stampPosition, out Vector3 point)
     {
-        var found = Physics.Raycast(Helper.MainCamera.ScreenPointToRay(screenPoint), Reach, out var hit);
+        var found = Physics.Raycast(Helper.MainCamera.RayThrough(screenPoint), Reach, out var hit);
         stampPosition = new Vector3(hit.Uv - new Vector2(canvasCam.OrthographicSize), 0);
         point = hit.Point;
         return found;

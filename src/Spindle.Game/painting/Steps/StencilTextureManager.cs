@@ -34,11 +34,11 @@ public sealed class StencilTextureManager : Singleton<StencilTextureManager>
     public bool IsOnLastStep => m_CurrentStencilIndex >= m_CurrentStencilTextures.Count - 1;
 
     /// <summary>A mask that is white where the source has the colour, and clear elsewhere.</summary>
-    public static Texture CreateStencilTexture(Texture source, Color32 color)
+    public static Texture CreateStencilTexture(Texture source, Rgba color)
     {
         var mask = source.Copy();
         foreach (ref var pixel in mask.Pixels.AsSpan())
-            pixel = pixel == color ? Color32.White : Color32.Clear;
+            pixel = pixel == color ? Rgba.White : Rgba.Clear;
         mask.Apply();
         return mask;
     }
@@ -84,8 +84,8 @@ public sealed class StencilTextureManager : Singleton<StencilTextureManager>
         foreach (var color in m_StencilColor)
         {
             var mask = CreateStencilTexture(m_CurrentStencilTexture, color);
-            var inside = Enumerable.Range(0, mask.Pixels.Length).Where(i => mask.Pixels[i] == Color32.White);
-            m_CurrentStencilTextures.Add(new StencilTexture(mask, CreateStencilTexture(mask, Color32.Clear), [.. inside]));
+            var inside = Enumerable.Range(0, mask.Pixels.Length).Where(i => mask.Pixels[i] == Rgba.White);
+            m_CurrentStencilTextures.Add(new StencilTexture(mask, CreateStencilTexture(mask, Rgba.Clear), [.. inside]));
         }
 
         m_StencilMaskTexture = new Texture(m_VarnishTexture.Width, m_VarnishTexture.Height) { RepeatsU = true };

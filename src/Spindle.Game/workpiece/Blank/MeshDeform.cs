@@ -86,9 +86,9 @@ public sealed partial class MeshDeform : Component
         startIntersection?.Clear();
         intersections.Clear();
 
-        var a = Transform.InverseTransformPoint(aPos);
-        var b = Transform.InverseTransformPoint(bPos);
-        var size = Vector3.Abs(Transform.InverseTransformVector(scale));
+        var a = Transform.PointToLocal(aPos);
+        var b = Transform.PointToLocal(bPos);
+        var size = Vector3.Abs(Transform.VectorToLocal(scale));
         var low = a.Y - size.Y / 2;
         var high = b.Y + size.Y / 2;
         var first = (int)Math.Clamp(MathF.Floor(low * loopsCount), 0, loopsCount);
@@ -161,14 +161,14 @@ public sealed partial class MeshDeform : Component
     public Vector3 ClampPos(List<int> intersections, Vector3 pos, Vector3 scale, Curve curve)
     {
         var penetration = Intersects(intersections, pos, pos, scale, curve, clampLoops: false, checkForCut: false);
-        return pos - Transform.TransformVector(new Vector3(penetration, 0, 0));
+        return pos - Transform.VectorToWorld(new Vector3(penetration, 0, 0));
     }
 
     /// <summary>The world point where a ring faces the tool.</summary>
     public Vector3 GetLoopPos(int i)
     {
         var loop = LoopAt(i);
-        return Transform.TransformPoint(new Vector3(loop.HalfWidth, loop.Y, 0));
+        return Transform.PointToWorld(new Vector3(loop.HalfWidth, loop.Y, 0));
     }
 
     public void UpdateMesh()

@@ -42,7 +42,7 @@ public sealed class WoodAnimations : Component
 
     protected override void Update()
     {
-        var progress = Maths.Clamp01(interpolator.Upd(Time.Delta));
+        var progress = Maths.Saturate(interpolator.Upd(Time.Delta));
         mesh.Position = Vector3.Lerp(startPose.Position, activePose.Position, progress);
         mesh.Rotation = Rotations.Lerp(startPose.Rotation, activePose.Rotation, progress);
     }

@@ -58,7 +58,7 @@ public sealed class WoodMaterial
 
         for (var x = 0; x < width; x++)
         {
-            Color32 color = grad.Evaluate(x / (width - 1f));
+            Rgba color = grad.Evaluate(x / (width - 1f));
             for (var y = 0; y < height; y++)
                 gradTex[x, y] = color;
         }

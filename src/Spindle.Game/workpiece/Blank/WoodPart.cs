@@ -97,7 +97,7 @@ public sealed class WoodPart : Component
     private void Throw(bool left)
     {
         var tilt = Rotations.Euler(Rng.Range(xRot.X, xRot.Y) + (left ? UpperHalfTilt : 0), 0, Rng.Range(zRot.X, zRot.Y));
-        var direction = Transform.TransformDirection(tilt.Apply(Vector3.UnitY));
+        var direction = Transform.DirectionToWorld(tilt.Apply(Vector3.UnitY));
         rigidbody.Velocity = rigidbody.Spin = Vector3.Zero;
         rigidbody.AddVelocity(direction * Rng.Range(throwForce.X, throwForce.Y));
         rigidbody.AddSpin(new Vector3(

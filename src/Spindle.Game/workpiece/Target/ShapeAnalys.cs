@@ -82,7 +82,7 @@ public sealed class ShapeAnalys : Singleton<ShapeAnalys>
     private void Evaluate()
     {
         var measured = isBossMode ? bossModeAccuracy.Average() : Analyse();
-        Accuracy = measured > 0 ? Maths.Clamp01(measured + SuccessBonus) : 0;
+        Accuracy = measured > 0 ? Maths.Saturate(measured + SuccessBonus) : 0;
         (Accuracy > 0 ? EventOnLevelCompleted : EventOnLevelFailed)?.Invoke();
     }
 }

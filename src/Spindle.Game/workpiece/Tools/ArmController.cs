@@ -39,7 +39,7 @@ public sealed class ArmController : Component
         lastIKTargetPos = avatarIKTarget.Position;
     }
 
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         // A tool that is bought takes the place of the one in hand without a swap.
         if (avatarIKTarget.Parent is { Object.Active: false })

@@ -15,7 +15,7 @@ public sealed class SpongeSizeSlider : Component
     /// <summary>The saved size, from 0 to 1.</summary>
     public static float SliderValue
     {
-        get => Maths.Clamp01(Preferences.GetFloat(SizeStr, DefaultSize));
+        get => Maths.Saturate(Preferences.GetFloat(SizeStr, DefaultSize));
         set => Preferences.SetFloat(SizeStr, value);
     }
 

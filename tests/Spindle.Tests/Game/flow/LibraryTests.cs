@@ -23,7 +23,7 @@ public sealed class LibraryTests
         Assert.All(piece.Loops, ring => Assert.InRange(ring.HalfWidth - Furniture.All[item].Outline.RadiusAt(ring.Y), -0.05f, 0.07f));
 
         var paint = piece.meshFilter.Material.GetTexture(WoodShaderNames.VarnishMap)!;
-        Color32[] bands = [paint[9, 4], paint[9, (int)(paint.Height * (Furniture.All[item].Borders.Upper - 0.08f))], paint[9, 60]];
+        Rgba[] bands = [paint[9, 4], paint[9, (int)(paint.Height * (Furniture.All[item].Borders.Upper - 0.08f))], paint[9, 60]];
         Assert.Equal(3, bands.Where(band => band.A > 200).Distinct().Count());
     }
 

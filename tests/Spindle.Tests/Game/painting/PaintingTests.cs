@@ -143,7 +143,7 @@ public sealed class PaintingTests
 
         var fitted = StencilTextureManager.Fit(picture, 2, 4);
 
-        Assert.Equal([.. Enumerable.Repeat<Color32>(Color.Red, 4), .. Enumerable.Repeat<Color32>(Color.Blue, 4)], fitted.Pixels);
+        Assert.Equal([.. Enumerable.Repeat<Rgba>(Color.Red, 4), .. Enumerable.Repeat<Rgba>(Color.Blue, 4)], fitted.Pixels);
     }
 
     private static TestGame AtPainting(TestSetup? setup = null)

@@ -61,7 +61,7 @@ public sealed class CarvingTests
             chisel.movement.Move(Vector2.Zero);
 
             var model = chisel.Require<Chisel>().m_Renderer.Transform;
-            var edge = design.BladeOutline.Select(point => model.TransformPoint(new Vector3(point, 0))).Skip(2).SkipLast(2).Reverse();
+            var edge = design.BladeOutline.Select(point => model.PointToWorld(new Vector3(point, 0))).Skip(2).SkipLast(2).Reverse();
             var drawn = Curve.Linear([.. edge.Select(point => (point.X, point.Z))]);
 
             // The ring just left of the middle is given to the tip.
@@ -264,7 +264,7 @@ public sealed class CarvingTests
         }
 
         Assert.Equal([(false, true), (true, false)], reports);
-        Assert.Equal<Color32>(outline.m_OverlapColor, outline.m_Renderer.Material.Color);
+        Assert.Equal<Rgba>(outline.m_OverlapColor, outline.m_Renderer.Material.Color);
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class SettingsList : Component
         var rect = m_RectTransform;
         rect.AnchorMin = rect.AnchorMin with { Y = 1 };
         rect.AnchorMax = rect.AnchorMax with { Y = 1 };
-        rect.SizeDelta = rect.SizeDelta with { Y = height };
+        rect.ExtraSize = rect.ExtraSize with { Y = height };
         rect.AnchoredPosition = rect.AnchoredPosition with { Y = -height * (1 - rect.Pivot.Y) };
     }
 }

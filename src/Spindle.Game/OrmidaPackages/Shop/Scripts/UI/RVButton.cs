@@ -71,7 +71,7 @@ public sealed class RVButton : Component
     // The icons only illustrate the bonus; the balance has risen before the first one lands.
     private void LaunchFlight()
     {
-        var origin = m_GenericRewardAnimator.Transform.InverseTransformPoint(m_Origin.Position);
+        var origin = m_GenericRewardAnimator.Transform.PointToLocal(m_Origin.Position);
         m_GenericRewardAnimator.NewGenericRewardAnimation(0, FlyingIcons, origin, m_Target.Position, FlightDelay);
         GenericRewardAnimator.ItemGroupedCompleted -= OnIconLanded;
         GenericRewardAnimator.ItemGroupedCompleted += OnIconLanded;

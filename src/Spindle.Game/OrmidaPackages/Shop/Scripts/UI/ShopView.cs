@@ -65,7 +65,7 @@ public sealed class ShopView : MetaScopeView<ShopView>
     }
 
     // A window, unlike a phone, can change its shape.
-    protected override void LateUpdate()
+    protected override void AfterUpdate()
     {
         if (shop is null || sizedForCanvas is null || sizedForCanvas == canvas?.Rect().Size)
             return;

@@ -32,7 +32,7 @@ public sealed class SubCategoryVisual : Component
     public void ResizeComponent()
     {
         if (Object.GetInParents<UiCanvas>() is { } canvas)
-            this.Rect().SizeDelta = canvas.Rect().Size;
+            this.Rect().ExtraSize = canvas.Rect().Size;
     }
 
     public void ResizeContent(uint line, uint column, SubCategoryData? subCategory, ScrollRectSwipe? scrollRect)

@@ -1,20 +1,20 @@
 namespace Spindle.Engine;
 
 /// <summary>A component that follows drags which begin on its widget or on one below it.</summary>
-public interface IDragHandler
+public interface IDragListener
 {
     /// <summary>A press has begun that may turn into a drag.</summary>
-    void OnPotentialDrag(PointerEvent pointer)
+    void OnGrabbed(PointerEvent pointer)
     {
     }
 
-    void OnBeginDrag(PointerEvent pointer)
+    void OnDragBegun(PointerEvent pointer)
     {
     }
 
     void OnDrag(PointerEvent pointer);
 
-    void OnEndDrag(PointerEvent pointer)
+    void OnDragEnded(PointerEvent pointer)
     {
     }
 }

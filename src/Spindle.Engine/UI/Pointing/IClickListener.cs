@@ -1,7 +1,7 @@
 namespace Spindle.Engine;
 
 /// <summary>A component that hears of a press that begins and ends on its widget.</summary>
-public interface IPointerClickHandler
+public interface IClickListener
 {
-    void OnPointerClick(PointerEvent pointer);
+    void OnTapped(PointerEvent pointer);
 }
