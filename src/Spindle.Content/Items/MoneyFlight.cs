@@ -20,7 +20,7 @@ public static class MoneyFlight
                 rewardAnimation = new RewardAnimationScriptable
                 {
                     timeAppearing = 0.35f,
-                    disc = new Disc { radiusMin = 0.3f, radiusMax = 1, radiusFactor = 240 * UiCanvas.Scale },
+                    disc = new Disc { radiusMin = 0.3f, radiusMax = 1, radiusFactor = 240 },
                     dispersion = 1,
                     scaleAppearing = Curve.Of(Ease.EaseOutBack),
                     speedAppearing = Curve.Of(Ease.EaseOutCubic),

@@ -111,6 +111,20 @@ public class TestRun : IDisposable
         Runtime = Begin();
     }
 
+    /// <summary>Launches again on the files as they are now, as if the process had been killed.</summary>
+    public void KillAndRelaunch()
+    {
+        var files = Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
+        Relaunch(() =>
+        {
+            Array.ForEach(Directory.GetFiles(Folder), File.Delete);
+            foreach (var (path, bytes) in files)
+            {
+                File.WriteAllBytes(path, bytes);
+            }
+        });
+    }
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);

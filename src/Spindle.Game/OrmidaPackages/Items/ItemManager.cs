@@ -27,7 +27,7 @@ public sealed class ItemManager : SingletonMB<ItemManager>
             return;
 
         isInitializing = true;
-        Init();
+        Init(Name);
     }
 
     /// <summary>Runs the action now if the items are ready, else once when they are.</summary>
@@ -70,7 +70,8 @@ public sealed class ItemManager : SingletonMB<ItemManager>
         }
     }
 
-    private void Init()
+    /// <param name="source">Who asked; loading is the same for all.</param>
+    private void Init(string source)
     {
         items = [.. Assets.LoadAll<Item>(AssetFolders.GameData)];
         packs = [.. Assets.LoadAll<Pack>(AssetFolders.GameData)];

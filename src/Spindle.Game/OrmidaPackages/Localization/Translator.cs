@@ -10,14 +10,14 @@ public sealed class Translator : Component
 
     public void Translate()
     {
-        if (Localization.instance.Exists() && Get<UiText>() is { } text)
-            text.Text = Localization.instance.GetTranslation(key);
+        if (Localization.instance.Exists())
+            Show(Localization.instance.GetTranslation(key));
     }
 
     public void Translate(string language)
     {
-        if (Localization.instance.Exists() && Get<UiText>() is { } text)
-            text.Text = Localization.instance.GetTranslation(key, language);
+        if (Localization.instance.Exists())
+            Show(Localization.instance.GetTranslation(key, language));
     }
 
     /// <summary>Every text of ours can be rich, so it takes the rich font where there is one.</summary>
@@ -37,5 +37,11 @@ public sealed class Translator : Component
     {
         if (AtEnable)
             Translate();
+    }
+
+    private void Show(string translation)
+    {
+        Get<UiText>()?.Text = translation;
+        Get<WorldText>()?.Text = translation;
     }
 }

@@ -1,6 +1,6 @@
 namespace OrmidaPackages.Tech;
 
-/// <summary>How far from their origin the icons of a flight settle.</summary>
+/// <summary>How far from their origin the icons of a flight settle, in design units.</summary>
 public sealed class Disc
 {
     public Vector3 center;
@@ -10,5 +10,6 @@ public sealed class Disc
     public float radiusMax;
     public float radiusFactor = 1;
 
-    public float RandomRadius() => Rng.Range(radiusMin * radiusFactor, radiusMax * radiusFactor);
+    /// <summary>In pixels of the screen as it is now.</summary>
+    public float RandomRadius() => Rng.Range(radiusMin, radiusMax) * radiusFactor * UiCanvas.Scale;
 }

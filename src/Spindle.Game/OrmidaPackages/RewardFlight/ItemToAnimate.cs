@@ -5,19 +5,16 @@ public sealed class ItemToAnimate : Component
 {
     public GenericReward genericReward = null!;
 
-    private RewardAnimationScriptable animationData = null!;
-    private Transform rectTransform = null!;
     private Vector3 fromPosition;
     private Vector3 toPosition;
 
     public Reward reward { get; private set; } = null!;
 
-    public void SetUp()
-    {
-        rectTransform = Transform;
-        reward = genericReward.reward;
-        animationData = reward.rewardAnimation;
-    }
+    private RewardAnimationScriptable animationData => reward.rewardAnimation;
+
+    private Transform rectTransform => Transform;
+
+    public void SetUp() => reward = genericReward.reward;
 
     public void SetAppearingToPosition(Vector3 position) => toPosition = position;
 

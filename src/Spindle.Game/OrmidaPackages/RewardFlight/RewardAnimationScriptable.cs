@@ -46,7 +46,11 @@ public sealed class RewardAnimationScriptable
                 return Maths.Lerp(start, end, curve?.Evaluate(progress) ?? progress);
             }
 
-            var ease = CalculationEasing.GetEasingFunction((Ease)(curveTypeIndex - 1))!;
+            if (CalculationEasing.GetEasingFunction((Ease)(curveTypeIndex - 1)) is not { } ease)
+            {
+                return Maths.Lerp(start, end, progress);
+            }
+
             return new Vector3(ease(start.X, end.X, progress), ease(start.Y, end.Y, progress), ease(start.Z, end.Z, progress));
         }
     }

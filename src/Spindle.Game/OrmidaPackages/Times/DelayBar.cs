@@ -5,12 +5,11 @@ public sealed class DelayBar : Delay
 {
     public bool isInversed;
 
-    private UiImage image = null!;
+    private UiImage image => field ??= Require<UiImage>();
 
     public override void Initialize()
     {
         base.Initialize();
-        image = Require<UiImage>();
         image.Enabled = false;
     }
 

@@ -30,6 +30,8 @@ public sealed class UICountdown : Component
             timer.Looped += NewTick;
         }
 
+        // A running timer would otherwise keep its loop count, and stay silent until it had caught up with it.
+        timer.Reset();
         timer.Start();
         ShowTimeLeft();
     }

@@ -3,21 +3,28 @@ namespace Glimmora;
 /// <summary>Bends its object's text along a circle round the pivot.</summary>
 public sealed class CircularTextWarp : Component
 {
-    private UiText textComponent = null!;
+    private bool facingInside;
+    private float rotationOffset;
+    private float radius = 50;
     private bool needsUpdate;
 
     /// <summary>Whether the tops of the letters point at the centre.</summary>
-    public bool FacingInside { get; set => Change(ref field, value, field == value); }
+    public bool FacingInside { get => facingInside; set => Change(ref facingInside, value, facingInside == value); }
 
-    public float RotationOffset { get; set => Change(ref field, value, Maths.Approximately(field, value)); }
+    /// <summary>Degrees by which the text is turned round the circle.</summary>
+    public float RotationOffset
+    {
+        get => rotationOffset;
+        set => Change(ref rotationOffset, value, Maths.Approximately(rotationOffset, value));
+    }
 
-    public float Radius { get; set => Change(ref field, value, Maths.Approximately(field, value)); } = 50;
+    public float Radius { get => radius; set => Change(ref radius, value, Maths.Approximately(radius, value)); }
+
+    private UiText textComponent => field ??= Require<UiText>();
 
     private float Circumference => Radius * MathF.Tau;
 
     public void SetNeedsUpdate() => needsUpdate = true;
-
-    protected override void Wake() => textComponent = Require<UiText>();
 
     protected override void OnEnabled()
     {

@@ -8,6 +8,7 @@ public sealed class Shine : Component
     public required UiRect mainRectTransform;
 
     private float currentTime;
+    private float normalizedValue;
     private Vector3 startPosition;
     private Vector3 endPosition;
 
@@ -37,7 +38,8 @@ public sealed class Shine : Component
         }
 
         currentTime += Time.Delta;
-        Transform.LocalPosition = Maths.Lerp(startPosition, endPosition, currentTime / timeOfTravel);
+        normalizedValue = currentTime / timeOfTravel;
+        Transform.LocalPosition = Maths.Lerp(startPosition, endPosition, normalizedValue);
     }
 
     private void Rewind()

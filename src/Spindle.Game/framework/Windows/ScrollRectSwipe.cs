@@ -38,7 +38,7 @@ public sealed class ScrollRectSwipe : ScrollList
 
     private int DragStartPage => -Maths.RoundToInt(currentItemPositionIndex.X);
 
-    public void ChangePage(int index, bool instant = false)
+    public void ChangePage(int index, bool _instant = false)
     {
         if (!Horizontal)
         {
@@ -50,7 +50,7 @@ public sealed class ScrollRectSwipe : ScrollList
         CurrentPage = Math.Clamp(index, 0, PageCount - 1);
         var target = Pages.AnchoredPosition with { X = -PageWidth * CurrentPage };
         StopRoutines();
-        if (instant || !Object.ActiveInScene)
+        if (_instant || !Object.ActiveInScene)
         {
             Pages.AnchoredPosition = target;
             ResetNestedLists();

@@ -7,6 +7,7 @@ public sealed class StarManager : Component
 {
     private const float c_ScoreTextSpeed = 0.0001f;
     private const string MoneyStr = "Money";
+    private const string RVType = "RVClaim";
     private const float SecondsPerStar = 0.5f;
     private const float ButtonsDelay = 1.5f;
     private const float ButtonsFadeSeconds = 0.3f;
@@ -101,17 +102,21 @@ public sealed class StarManager : Component
     public void OnRVClaimClick()
     {
         _ClaimButton.Active = false;
-        RewardedFlow.Show("RVClaim", "", OnRVClaimCallback);
+        RewardedFlow.Report("RVStart", RVType);
+        OrmidaRelay.ShowRewardedVideo(OnRVClaimCallback, "");
     }
 
     public void OnRVClaimCallback(bool watched)
     {
         if (watched)
             RVClaimSuccess();
+        else
+            RewardedFlow.Report("RVCancelled", RVType);
     }
 
     public void RVClaimSuccess()
     {
+        RewardedFlow.Report("RVWatched", RVType);
         var earned = (int)(ShapeAnalys.Accuracy * maxMoney);
         var multiplied = earned * m_ClaimMultiplicator;
         Money += multiplied - earned;

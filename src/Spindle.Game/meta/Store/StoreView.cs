@@ -24,13 +24,16 @@ public sealed class StoreView : Component
     private Action? OnDeactivateTab;
     private Avatar? currentAvatar;
 
+    /// <summary>What the player gets if the roulette never stops.</summary>
+    private Skin? owedSkin;
+
     public event Action<StoreViewTab>? TabChanged;
 
     /// <summary>Raised with the tool that is put on show.</summary>
     public event Action<Avatar>? AvatarShown;
 
     /// <summary>Whether an unlock has been paid for and its roulette is still running.</summary>
-    public bool IsPicking { get; private set; }
+    public bool IsPicking => owedSkin is not null;
 
     private AvatarManager Tools => (activeTab ?? tabs[0]).avatarManager;
 
@@ -132,7 +135,9 @@ public sealed class StoreView : Component
 
     private void UnlockRandom()
     {
-        IsPicking = true;
+        owedSkin = Tools.LockedAvatars.GetRandom().m_AvatarSkin;
+        owedSkin.SaveAsOwned();
+
         RVbutton.Interactable = buyButton.Interactable = false;
         foreach (var tab in tabs)
             tab.button.Interactable = false;
@@ -149,7 +154,7 @@ public sealed class StoreView : Component
 
     private void Reveal(Avatar picked)
     {
-        Grant(picked);
+        Grant(picked.m_AvatarSkin);
         ChangeActiveAvatar(picked);
         CellOf(picked).Show(picked.Icon, unlockedColor);
         Unfreeze();
@@ -158,18 +163,19 @@ public sealed class StoreView : Component
     // Closing or quitting stops the roulette, but not what was paid for.
     private void SettleUp()
     {
-        if (!IsPicking)
+        if (owedSkin is null)
             return;
 
         randomPicker.StopRoutines();
-        Grant(Tools.LockedAvatars.GetRandom());
+        Grant(owedSkin);
     }
 
-    // Collecting the skin saves it, and the registry's purchase event unlocks the tool.
-    private void Grant(Avatar avatar)
+    // The owed skin is saved as locked again first. Collecting saves the won one, and the registry's event unlocks its tool.
+    private void Grant(Skin skin)
     {
-        IsPicking = false;
-        avatar.m_AvatarSkin.Collect(1);
+        owedSkin?.Save();
+        owedSkin = null;
+        skin.Collect(1);
     }
 
     private void Unfreeze()

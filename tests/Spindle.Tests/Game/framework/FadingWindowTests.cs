@@ -36,7 +36,7 @@ public class FadingWindowTests
     {
         using var run = new TestRun();
         ScrollRectSwipe pager = Pager();
-        pager.ChangePage(2, instant: true);
+        pager.ChangePage(2, _instant: true);
 
         var start = new Vector2(pixels < 0 ? 480 : 60, 480);
         var player = new Player(run).Press(start);

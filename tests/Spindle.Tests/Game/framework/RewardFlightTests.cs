@@ -31,6 +31,10 @@ public class RewardFlightTests
     }
 
     [Fact]
+    public void A_shape_that_names_no_easing_blends_evenly() =>
+        Assert.Equal(Counter / 4, new Shape { curveTypeIndex = 99 }.Evaluate(Vector3.Zero, Counter, 0.25f));
+
+    [Fact]
     public void An_eased_animation_goes_there_and_back_and_an_empty_loop_does_not_hang()
     {
         using var run = new TestRun();

@@ -36,6 +36,10 @@ public sealed class TextTests
 
         Assert.Equal((chosen, ""), (texts.GetTranslation("key"), texts.GetTranslation("missing")));
         Assert.Equal(("DE", "EN"), (texts.GetTranslation("key", "DE"), texts.GetTranslation("key", "TH")));
+
+        var sign = new SceneObject("Sign").Add(new SpriteRenderer()).Object.Add(new WorldText { Size = 1 });
+        sign.Object.Add(new Translator { key = "key", AtEnable = true });
+        Assert.Equal(chosen, sign.Text);
     }
 
     [Fact]

@@ -63,6 +63,37 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(2, ends);
     }
 
+    [Fact]
+    public void A_countdown_goes_on_ticking_when_it_is_extended_and_after_a_restart()
+    {
+        var countdown = NewCountdown();
+        run.Step();
+        countdown.AddSeconds(30);
+        countdown.StartCountdown();
+        run.Wait(10.5f);
+
+        countdown.AddSeconds(10);
+        countdown.StartCountdown();
+        run.Wait(5.2f);
+        Assert.Equal("24s", countdown.countdownDisplayValue);
+
+        run.Relaunch();
+        var ends = 0;
+        NewCountdown().OnCountdownEnded += () => ends++;
+        run.Wait(22);
+        Assert.Equal(0, ends);
+        run.Wait(8);
+        Assert.Equal(1, ends);
+
+        static UICountdown NewCountdown()
+        {
+            BinaryPrefs.RunOnStart();
+            new SceneObject("Times").Add(new TimeManager());
+            var text = UiRect.Create("Countdown").Add(new UiText());
+            return text.Object.Add(new UICountdown { countdownDisplayText = text, buttonKey = "Gift", saveThisCountdown = true });
+        }
+    }
+
     [Theory]
     [InlineData(26 * 3600, "2days")]
     [InlineData(24 * 3600, "24h")]

@@ -120,7 +120,9 @@ public sealed class ItemsTests
         var claims = 0;
         Scene.Find<ItemClaimer>()!.OnClicked += () => claims++;
 
-        game.Player.Tap("Offer").Tap("Item Claimer/Claim").Tap("Offer").Tap("Item Claimer/Claim");
+        game.Player.Tap("Offer").Tap("Item Claimer/Claim").Tap("Offer");
+        Scene.Find<ItemClaimer>()!.ShowItem(Inventory.Money);
+        game.Player.Tap("Item Claimer/Claim");
 
         Assert.Equal(2, claims);
         Assert.False(Player.Sees("Item Claimer/Claim"));

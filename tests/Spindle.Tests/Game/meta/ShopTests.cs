@@ -1,3 +1,4 @@
+using OrmidaPackages.Tech;
 using OrmidaPackages.Tech.Items;
 using OrmidaPackages.Tool.Shop;
 using Spindle.Content;
@@ -50,6 +51,23 @@ public sealed class ShopTests
         game.Player.OpenShop();
 
         Assert.Equal((3, 700, "450"), (OwnedChisels.Count, Money, ShownPrice));
+    }
+
+    [Theory]
+    [InlineData(true, 3, 700, "450")]
+    [InlineData(false, 2, 1000, "300")]
+    public void A_kill_in_mid_selection_keeps_the_skin_or_the_money(bool savedMeanwhile, int chisels, double money, string price)
+    {
+        using var game = StartWith(1000);
+        game.Player.OpenShop().PayForSkin().Wait(1);
+        if (savedMeanwhile)
+            game.Runtime.SetFocus(false);
+        Assert.Equal(2, OwnedChisels.Count);
+
+        game.KillAndRelaunch();
+        game.Player.OpenShop();
+
+        Assert.Equal((chisels, money, price), (OwnedChisels.Count, Money, ShownPrice));
     }
 
     [Fact]
@@ -199,6 +217,48 @@ public sealed class ShopTests
         Assert.Equal((2, 2), (Reports("meta_rvm_open"), Reports("meta_rvm_close")));
 
         int Reports(string name) => game.Lines.Count(line => line.Contains(name, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_samples_follow_a_purchase_and_a_listener_holds_the_light_on_the_skin()
+    {
+        using var game = StartWith(1000);
+        var stand = new SceneObject("Stand");
+        stand.Add(new SkinSetter { parent = stand.Transform, category = ShopCatalogue.Data.categories[0] });
+        stand.Add(new ShopDemoScript());
+        game.Player.OpenShop().PayForSkin();
+        var firstModel = Assert.Single(stand.Transform.Children);
+
+        game.WaitUntil(() => OwnedChisels.Count == 3);
+        game.Wait(1.2f);
+        Assert.NotNull(Player.LitShopCell);
+        Assert.NotSame(firstModel, Assert.Single(stand.Transform.Children));
+
+        game.Wait(0.5f);
+        Assert.True(Player.CanTap("Shop View/Buy"));
+    }
+
+    [Fact]
+    public void The_reset_takes_the_skins_back_and_lowers_the_price_only_when_it_is_meant()
+    {
+        using var game = StartWith(1000);
+        game.Player.OpenShop().BuySkin();
+
+        Shop.Instance.UnBuyEverySkins(false);
+        Assert.Equal((3, "450"), (OwnedChisels.Count, ShownPrice));
+
+        Shop.Instance.UnBuyEverySkins(true);
+        Assert.Equal((0, "300"), (OwnedChisels.Count, ShownPrice));
+    }
+
+    [Fact]
+    public void A_saved_purchase_count_below_zero_does_not_lower_the_price()
+    {
+        using var game = StartWith(0, () => BinaryPrefs.SetClass("PriceChisels1", new SavedPaymentCurrency("PriceChisels1", -5)));
+
+        game.Player.OpenShop();
+
+        Assert.Equal("300", ShownPrice);
     }
 
     private static UiRect CellOf(Skin skin) => Scene.FindAll<SkinVisual>().First(cell => cell.id == skin.id).Rect();

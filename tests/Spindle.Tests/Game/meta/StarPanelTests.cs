@@ -33,6 +33,8 @@ public sealed class StarPanelTests
         game.Player.Tap("Star Panel/Claim").WatchVideo().Wait(1);
         Assert.Equal(("15000", false), (Panel._ScoreText.Text, Player.Sees("Star Panel/Claim")));
 
+        Assert.Equal(2, game.Lines.Count(line => line.Contains("RVClaim", StringComparison.Ordinal)));
+
         game.Player.Tap("Star Panel/Continue").Wait(1.5f);
         Assert.Equal(0, Panel.Require<FadeGroup>().Alpha);
         Assert.Contains("Continue", game.Lines);

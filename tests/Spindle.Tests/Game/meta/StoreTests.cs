@@ -26,6 +26,18 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_kill_after_a_save_in_mid_roulette_keeps_the_skin()
+    {
+        using var game = OpenWith(3000);
+        game.Player.Tap("Store/Buy").Wait(1);
+
+        game.Runtime.SetFocus(false);
+        game.KillAndRelaunch();
+
+        Assert.Equal((3, 0), Belongings);
+    }
+
+    [Fact]
     public void One_short_of_the_price_only_a_watched_video_unlocks()
     {
         using var game = OpenWith(2999);

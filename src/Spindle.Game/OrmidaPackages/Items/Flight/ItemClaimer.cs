@@ -23,6 +23,9 @@ public sealed class ItemClaimer : Component
         Transform.SiblingIndex = (Transform.Parent?.Children.Count ?? 1) - 1;
         visuals.Active = true;
         animations.ForEach(animation => animation.StartAnimation());
+
+        // An item may replace one that has not been claimed, and one press is still one claim.
+        claimButton.OnClicked -= Claim;
         claimButton.OnClicked += Claim;
     }
 

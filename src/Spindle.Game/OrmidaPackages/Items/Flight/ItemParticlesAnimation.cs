@@ -49,7 +49,7 @@ public sealed class ItemParticlesAnimation : Component
         }
 
         if (speed.useCurve)
-            Transform.Position = toPosition;
+            Transform.Position = fromPosition = toPosition;
         if (scale.useCurve)
             Transform.LocalScale = toScale;
         onDone(this);

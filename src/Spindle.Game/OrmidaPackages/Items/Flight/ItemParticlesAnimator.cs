@@ -100,7 +100,7 @@ public sealed class ItemParticlesAnimator : SingletonMB<ItemParticlesAnimator>
     // The first icon lands anywhere within the disc, the others on its rim.
     private static Vector3 BurstOffset(ItemAnimationData data, int index, int count)
     {
-        var radius = data.disc.RandomRadius() * UiCanvas.Scale;
+        var radius = data.disc.RandomRadius();
         var (angle, reach) = index == 0
             ? (Rng.Value * MathF.Tau, MathF.Sqrt(Rng.Value))
             : (360f / count + Rng.Range(0, data.dispersion * MathF.Tau), 1);

@@ -50,7 +50,7 @@ public class PaymentCurrency : Payment
     public override void LoadFrom(SavedPayment saved)
     {
         if (saved is SavedPaymentCurrency record)
-            numberOfPurchaseDone = record.numberOfPurchaseDone;
+            numberOfPurchaseDone = Math.Max(record.numberOfPurchaseDone, 0);
     }
 
     /// <summary>Takes the price. Only a purchase that was paid for raises the next price.</summary>

@@ -73,4 +73,10 @@ public class Skin : Item
     public override void Collect(int amount) => IsCollected = true;
 
     public void Save() => BinaryPrefs.SetClass(SaveKey, new SavedSkin(id, isCollected, isUsed));
+
+    /// <summary>
+    /// Saves the skin as owned ahead of granting it, so that a save in between never holds its price without it.
+    /// The next <see cref="Save"/> takes that back.
+    /// </summary>
+    public void SaveAsOwned() => BinaryPrefs.SetClass(SaveKey, new SavedSkin(id, isCollected: true, isUsed));
 }

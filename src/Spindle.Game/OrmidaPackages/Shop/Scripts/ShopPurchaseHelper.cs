@@ -136,6 +136,7 @@ public sealed class ShopPurchaseHelper : AnalyticsSingletonMB<ShopPurchaseHelper
         var lights = PlanLights(candidates, target);
 
         owedSkin = target;
+        target.SaveAsOwned();
         try
         {
             while (lights.TryDequeue(out var lit))
@@ -205,9 +206,8 @@ public sealed class ShopPurchaseHelper : AnalyticsSingletonMB<ShopPurchaseHelper
             Skin? previous = null;
             for (var step = 1; step < steps; step++)
             {
-                List<Skin> others = [.. candidates];
-                others.Remove(previous!);
-                lights.Enqueue(previous = others.GetRandom());
+                previous = candidates.FindAll(skin => skin != previous).GetRandom();
+                lights.Enqueue(previous);
             }
         }
 
@@ -218,7 +218,7 @@ public sealed class ShopPurchaseHelper : AnalyticsSingletonMB<ShopPurchaseHelper
     private void GoToNextSubCategory()
     {
         var page = shop?.GetNextSubCategoryIndexWithCurrencyPurchasableElements() ?? -1;
-        shopView?.scrollRect.ChangePage(page < 0 ? int.MaxValue : page, false);
+        shopView?.scrollRect.ChangePage(page < 0 ? int.MaxValue : page);
     }
 
     private void Report(Item item, int amount) => itemCollected?.Invoke(item.id, item.Name, amount);
