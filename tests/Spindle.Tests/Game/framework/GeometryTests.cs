@@ -35,7 +35,7 @@ public sealed class GeometryTests
     {
         var ramp = new Texture(4, 2);
         for (var i = 0; i < ramp.Pixels.Length; i++)
-            ramp.Pixels[i] = new Color32((byte)(i % 4 * 40), 0, 0, 255);
+            ramp.Pixels[i] = new Rgba((byte)(i % 4 * 40), 0, 0, 255);
 
         var resized = ImageUtils.ResizeTexture(ramp, mode, scale);
 
