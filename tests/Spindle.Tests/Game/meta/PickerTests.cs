@@ -84,6 +84,19 @@ public sealed class PickerTests
     }
 
     [Fact]
+    public void The_size_slider_goes_while_a_sponge_of_fixed_size_is_in_hand()
+    {
+        using var game = TestGame.Start(new TestSetup { Prepare = () => SavedItems.Own(ToolSkins.Sponges) });
+        var slider = Scene.Find<SpongeSizeSlider>()!.content;
+
+        Reach(game, GameState.SMOOTHING).Pick(5);
+        Assert.False(slider.Active);
+
+        game.Player.Pick(4);
+        Assert.True(slider.Active);
+    }
+
+    [Fact]
     public void A_restart_in_the_middle_of_a_tool_swap_leaves_the_picker_working()
     {
         using var game = TestGame.Start(new TestSetup { Prepare = () => SavedItems.Own(ToolSkins.Chisels) });

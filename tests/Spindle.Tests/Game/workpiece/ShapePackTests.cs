@@ -22,6 +22,16 @@ public sealed class ShapePackTests
     }
 
     [Fact]
+    public void A_quick_buyer_is_never_handed_the_decline_button()
+    {
+        using var game = ReachTheOffer(money: 500);
+
+        game.Player.Tap("Pack Offer/Buy").Wait(PatternsManager.Instance.m_DelayNoThanks);
+
+        Assert.Equal((true, false), (Player.Sees("Pack Offer"), Player.CanTap("Pack Offer/Decline")));
+    }
+
+    [Fact]
     public void Without_the_money_only_a_whole_video_opens_the_pack()
     {
         using var game = ReachTheOffer(money: 0);
