@@ -47,7 +47,7 @@ internal sealed class Benchmark(Launches launches, FrameMeter meter)
         }
 
         Judge("memory_ratio", Process.GetCurrentProcess().PeakWorkingSet64 / launches.FloorBytes, limit: 3);
-        Judge("frame_ratio", TourLeg.AllStops.Max(MeasureScreen) / launches.FloorFrameMs, limit: 5);
+        Judge("frame_ratio", Itinerary.Stops.Max(MeasureScreen) / launches.FloorFrameMs, limit: 5);
         return !missedLimit;
     }
 

@@ -7,9 +7,9 @@ internal static class Tour
 {
     public static void Play(TestSetup setup, string folder, string[] only, Report report)
     {
-        var stops = TourLeg.AllStops.Where(stop => only.Length == 0 || only.Any(stop.Name.StartsWith)).ToList();
+        var stops = Itinerary.Stops.Where(stop => only.Length == 0 || only.Any(stop.Name.StartsWith)).ToList();
         if (stops.Count == 0)
-            throw new StartupException($"No such stop. There are: {string.Join(", ", TourLeg.AllStops.Select(stop => stop.Name))}.");
+            throw new StartupException($"No such stop. There are: {string.Join(", ", Itinerary.Stops.Select(stop => stop.Name))}.");
 
         report.Print("shots", stops.Count(stop => report.Play(stop.Name, () => stop.Visit(setup), game => game.Shot(PathOf(stop)))));
         report.PrintErrors();

@@ -1,7 +1,7 @@
 namespace Spindle.Content;
 
 /// <summary>A voice made of sine partials, each a multiple of the note's frequency that dies away at its own rate.</summary>
-internal sealed class Instrument(float seconds, float attack, float release, params (float Ratio, float Level, float Decay)[] partials)
+public sealed class Instrument(float seconds, float attack, float release, params (float Ratio, float Level, float Decay)[] partials)
 {
     public static Instrument Marimba { get; } = new(1.8f, 0.004f, 0.3f, (1, 1, 2.8f), (2, 0.08f, 5), (4, 0.2f, 14), (9.9f, 0.04f, 45));
 

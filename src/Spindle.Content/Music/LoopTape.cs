@@ -1,7 +1,7 @@
 namespace Spindle.Content;
 
 /// <summary>A stereo recording joined into a ring: what rings on past its end is heard at its beginning.</summary>
-internal sealed class LoopTape(float seconds)
+public sealed class LoopTape(float seconds)
 {
     // The sound itself and its returns from the walls of a small wooden room, from alternate sides.
     private static readonly (float Delay, float Level, float Pan)[] Paths =

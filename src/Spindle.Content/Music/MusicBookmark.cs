@@ -1,7 +1,7 @@
 namespace Spindle.Content;
 
 /// <summary>Lets each level's music take up where the last level's left off, instead of starting the tune over.</summary>
-internal sealed class MusicBookmark : Component
+public sealed class MusicBookmark : Component
 {
     private static readonly PerRun<Place> Last = new(() => new Place());
 

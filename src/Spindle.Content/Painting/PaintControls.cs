@@ -1,5 +1,3 @@
-using static Spindle.Content.Kit;
-
 namespace Spindle.Content;
 
 /// <summary>What is on the screen while a piece is being painted.</summary>

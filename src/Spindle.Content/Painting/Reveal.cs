@@ -1,5 +1,4 @@
 using StencilArtAB;
-using static Spindle.Content.Kit;
 
 namespace Spindle.Content;
 

@@ -1,5 +1,3 @@
-using static Spindle.Content.Kit;
-
 namespace Spindle.Content;
 
 /// <summary>The folding card of tools, colours and stencils in the lower right corner.</summary>

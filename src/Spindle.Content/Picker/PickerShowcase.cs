@@ -1,5 +1,3 @@
-using static Spindle.Content.Kit;
-
 namespace Spindle.Content;
 
 /// <summary>The card beside the open picker that shows one thing large, with the ways to get it.</summary>

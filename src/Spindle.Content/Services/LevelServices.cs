@@ -1,11 +1,10 @@
 using Ormida.Relay.Internal.CrossPromo;
 using Qz;
-using static Spindle.Content.Kit;
 
 namespace Spindle.Content;
 
 /// <summary>A level's music, haptics and settings, and all that the publisher and the store channel add to its screens.</summary>
-internal static class LevelServices
+public static class LevelServices
 {
     private const float MusicVolume = 0.55f;
     private const float BannerShare = 0.06f;

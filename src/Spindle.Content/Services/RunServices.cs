@@ -4,7 +4,7 @@ using OrmidaPackages.Tech.SettingsMenu;
 namespace Spindle.Content;
 
 /// <summary>The publisher's and the channel's objects that live for the whole run, and their assets.</summary>
-internal static class RunServices
+public static class RunServices
 {
     public static void Build(GameOptions options)
     {

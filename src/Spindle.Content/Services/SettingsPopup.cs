@@ -1,10 +1,9 @@
 using OrmidaPackages.Tech.SettingsMenu;
-using static Spindle.Content.Kit;
 
 namespace Spindle.Content;
 
 /// <summary>The gear, and the settings that it opens.</summary>
-internal static class SettingsPopup
+public static class SettingsPopup
 {
     private const int Order = 55;
     private const float Width = 880;

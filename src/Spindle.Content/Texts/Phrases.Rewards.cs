@@ -2,7 +2,7 @@ namespace Spindle.Content;
 
 public static partial class Phrases
 {
-    private static Phrase[] RewardPhrases =>
+    private static Phrase[] Rewards =>
     [
         new("UI_REWARDS_ID", "Rewards", "Recompensas", "Награды", "Recompensas", "Récompenses", "Belohnungen", "Ricompense",
             "報酬", "奖励", "獎勵"),

@@ -2,7 +2,7 @@ namespace Spindle.Content;
 
 public static partial class Phrases
 {
-    private static Phrase[] ShopPhrases =>
+    private static Phrase[] Shopping =>
     [
         new("UI_SHOP_ID", "Shop", "Loja", "Магазин", "Tienda", "Boutique", "Laden", "Negozio", "ショップ", "商店", "商店"),
         new("UI_STORE_ID", "Tool store", "Ferramentas", "Инструменты", "Ferretería", "Outillage", "Werkzeuge", "Ferramenta",

@@ -1,7 +1,7 @@
 namespace Spindle.Content;
 
 /// <summary>The title screen's progress bar: a chisel travels along a log and leaves a finished piece behind it.</summary>
-internal sealed class TitleLathe : Component
+public sealed class TitleLathe : Component
 {
     private const float HalfLength = Outline.Length / 2;
     private const float DegreesPerSecond = 500;

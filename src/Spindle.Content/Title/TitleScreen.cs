@@ -1,9 +1,7 @@
-using static Spindle.Content.Kit;
-
 namespace Spindle.Content;
 
 /// <summary>The loading screen, with its usual splash and the one with advice that a store channel asks for.</summary>
-internal static class TitleScreen
+public static class TitleScreen
 {
     private const string Advice = "适度游戏，注意休息\nPlay in moderation, and take breaks";
 

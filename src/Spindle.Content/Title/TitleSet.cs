@@ -1,7 +1,7 @@
 namespace Spindle.Content;
 
 /// <summary>The little stage behind the title: a lathe at work on a bench, under a shelf of what it has made.</summary>
-internal static class TitleSet
+public static class TitleSet
 {
     private const float BenchTop = -0.8f;
     private const float WallZ = 1.7f;

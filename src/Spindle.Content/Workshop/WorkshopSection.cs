@@ -5,7 +5,6 @@ public static class WorkshopSection
 {
     private const int LevelsBetweenRewardedSteps = 5;
 
-    /// <param name="layers">The scene's canvases.</param>
     /// <param name="moneyIcon">Where the catalogue's video money flies to.</param>
     public static void Build(ScreenLayers layers, Transform moneyIcon)
     {

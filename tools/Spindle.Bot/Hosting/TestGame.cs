@@ -1,7 +1,9 @@
+using Spindle.Content;
+
 namespace Spindle.Bot;
 
 /// <summary>The very game that a player gets, with no window and a bot at the pointer.</summary>
-public sealed partial class TestGame : TestRun
+public sealed class TestGame : TestRun
 {
     private const int GameSceneIndex = 1;
 
@@ -17,6 +19,12 @@ public sealed partial class TestGame : TestRun
     public TestSetup Setup { get; }
 
     public Player Player { get; }
+
+    public double Money => Inventory.Money.currentAmount;
+
+    public int SavedLevel => GameManager.SavedLevel;
+
+    public GameState Phase => GameManager.Instance.State;
 
     /// <summary>Launches the game and stops before its first frame.</summary>
     public static TestGame Launch(TestSetup? setup = null) => new(setup ?? new TestSetup());

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Spindle.Bot;
 
 /// <summary>
@@ -49,9 +51,6 @@ public class TestRun : IDisposable
     /// <summary>Every line that was logged, of any level.</summary>
     public IReadOnlyList<string> Lines => lines;
 
-    /// <summary>The errors that nobody has expected yet.</summary>
-    public IReadOnlyList<string> Errors => errors;
-
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
         for (int i = 0; i < frames; i++)
@@ -69,7 +68,7 @@ public class TestRun : IDisposable
     public void WaitUntil(
         Func<bool> condition,
         float seconds = 15,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float waited = 0; !condition(); waited += FrameSeconds)
         {

@@ -11,8 +11,6 @@ public sealed partial class Player
 
     public Player OpenLibrary() => TapWhenClear("Library").WaitForCamera();
 
-    public Player CloseLibrary() => Tap("Shelves/Back").WaitForCamera();
-
     public Player TapSlot(int item) => Tap(Helper.MainCamera.WorldToScreen(SlotOf(item).Transform.Position).XY());
 
     private Player WaitForCamera() => Wait(VirtualCamerasManager.Instance.BlendTime + 0.1f);

@@ -1,9 +1,9 @@
 namespace Spindle.Bot;
 
 /// <summary>A boss level, from its first piece to its dock.</summary>
-internal sealed class BossLeg : TourLeg
+internal static class BossLeg
 {
-    protected override TourStop[] Stops =>
+    public static TourStop[] Stops =>
     [
         new("boss", game => game.Player.AcceptOrder().Carve().Continue().Wait(1).Carve(share: 0.4f, keepHolding: true))
         {

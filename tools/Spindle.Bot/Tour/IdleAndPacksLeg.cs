@@ -3,7 +3,7 @@ using Spindle.Content;
 namespace Spindle.Bot;
 
 /// <summary>The idle upgrades and the shape packs.</summary>
-internal sealed class IdleAndPacksLeg : TourLeg
+internal static class IdleAndPacksLeg
 {
     private static TestSetup Idle => new() { Cohort = "Incremental", Prepare = () => Returning(TimeSpan.FromMinutes(5)) };
 
@@ -20,7 +20,7 @@ internal sealed class IdleAndPacksLeg : TourLeg
         },
     };
 
-    protected override TourStop[] Stops =>
+    public static TourStop[] Stops =>
     [
         new("idle-upgrades", game => game.Player.Wait(2).Tap("Idle Upgrades/Buy").Wait(0.55f)) { Setup = Idle },
         new("offline-earnings", game => game.Wait(2.5f)) { Setup = Away },

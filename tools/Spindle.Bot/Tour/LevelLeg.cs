@@ -1,9 +1,9 @@
 namespace Spindle.Bot;
 
 /// <summary>The screens between the phases of a level.</summary>
-internal sealed class LevelLeg : TourLeg
+internal static class LevelLeg
 {
-    protected override TourStop[] Stops =>
+    public static TourStop[] Stops =>
     [
         new("order", game => game.Player.Wait(1.5f).OpenOrder().Wait(1)),
         new("order-with-debris", OpenOrderWithDebris) { Setup = new() { Prepare = () => SavedItems.SpendingMoney(500) } },

@@ -1,11 +1,11 @@
 namespace Spindle.Bot;
 
 /// <summary>The showroom of the shape library.</summary>
-internal sealed class LibraryLeg : TourLeg
+internal static class LibraryLeg
 {
     private static TestSetup Library => new() { Cohort = "LibraryOfShape" };
 
-    protected override TourStop[] Stops =>
+    public static TourStop[] Stops =>
     [
         new("shelf", game => game.Player.PlayLevel().PlayLevel().PlayLevel().OpenLibrary()) { Setup = Library },
         new("shelf-replay", game => game.Player.PlayLevel().OpenLibrary().TapSlot(0).Wait(0.5f)) { Setup = Library },

@@ -3,7 +3,7 @@ using Obstacles;
 namespace Spindle.Bot;
 
 /// <summary>The obstacle cohort's rings, and what comes of them.</summary>
-public sealed class ObstacleLeg : TourLeg
+public static class ObstacleLeg
 {
     /// <summary>A save whose first level has a ring.</summary>
     public static TestSetup RingLevel => new()
@@ -16,7 +16,7 @@ public sealed class ObstacleLeg : TourLeg
         },
     };
 
-    protected override TourStop[] Stops =>
+    public static TourStop[] Stops =>
     [
         new("obstacle", game => With<MovingObstacle>(game).AcceptOrder().Wait(0.3f)) { Setup = RingLevel },
         new("obstacle-spinning", game => With<RotatingObstacle>(game).AcceptOrder().Wait(0.3f)) { Setup = RingLevel },

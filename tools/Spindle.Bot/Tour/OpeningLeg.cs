@@ -1,9 +1,9 @@
 namespace Spindle.Bot;
 
 /// <summary>What a player sees before touching anything.</summary>
-internal sealed class OpeningLeg : TourLeg
+internal static class OpeningLeg
 {
-    protected override TourStop[] Stops =>
+    public static TourStop[] Stops =>
     [
         new("boot", game => game.Step(60)) { BeginsAtLaunch = true },
         new("start-menu", game => game.Wait(3)),

@@ -3,11 +3,11 @@ using Spindle.Content;
 namespace Spindle.Bot;
 
 /// <summary>The picker, the showcase, and a piece on its way from bare wood to its colours.</summary>
-internal sealed class PaintingLeg : TourLeg
+internal static class PaintingLeg
 {
     private static readonly TestSetup WithPlainPickers = new() { Extras = Extras.LegacyPickers };
 
-    protected override TourStop[] Stops =>
+    public static TourStop[] Stops =>
     [
         new("picker", game => game.Player.AcceptOrder().Tap("Picker/Expand").Wait(1)),
         new("showcase-tool", game => game.Player.AcceptOrder().Pick(5).Wait(1)),

@@ -3,9 +3,9 @@ using Spindle.Channel;
 namespace Spindle.Bot;
 
 /// <summary>The settings, and all that the store channel adds to the game.</summary>
-internal sealed class ServicesLeg : TourLeg
+internal static class ServicesLeg
 {
-    protected override TourStop[] Stops =>
+    public static TourStop[] Stops =>
     [
         new("boot-huawei", game => game.Step(60)) { BeginsAtLaunch = true, Setup = new() { Channel = "huawei" } },
         new("more-games", game => game.Wait(3)) { Setup = new() { Channel = "oppo" } },

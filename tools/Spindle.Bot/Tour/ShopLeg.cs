@@ -3,11 +3,11 @@ using Spindle.Content;
 namespace Spindle.Bot;
 
 /// <summary>The shop, and the features around it that the scene leaves out by default.</summary>
-internal sealed class ShopLeg : TourLeg
+internal static class ShopLeg
 {
     private static TestSetup Solvent => new() { Prepare = () => SavedItems.SpendingMoney(3450) };
 
-    protected override TourStop[] Stops =>
+    public static TourStop[] Stops =>
     [
         new("shop", game => game.Player.OpenShop().Wait(0.5f)) { Setup = Solvent },
         new("shop-selection", game => game.Player.OpenShop().PayForSkin().Wait(4.8f)) { Setup = Solvent },

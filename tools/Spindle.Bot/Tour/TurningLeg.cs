@@ -1,9 +1,9 @@
 namespace Spindle.Bot;
 
 /// <summary>The work at the lathe.</summary>
-internal sealed class TurningLeg : TourLeg
+internal static class TurningLeg
 {
-    protected override TourStop[] Stops =>
+    public static TourStop[] Stops =>
     [
         new("turning", game => game.Player.AcceptOrder().Carve(share: 0.56f, keepHolding: true)),
         new("overcut", game => game.Player.AcceptOrder().Carve(share: 0.4f).Overcut(-0.1f, 0.1f, keepHolding: true)),

@@ -1,9 +1,9 @@
 namespace Spindle.Bot;
 
 /// <summary>The room as it grows, its customers and the catalogue.</summary>
-internal sealed class WorkshopLeg : TourLeg
+internal static class WorkshopLeg
 {
-    protected override TourStop[] Stops =>
+    public static TourStop[] Stops =>
     [
         Room("room-1", level: 1),
         Room("room-5", level: 5),

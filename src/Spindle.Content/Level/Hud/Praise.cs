@@ -39,6 +39,6 @@ public static class Praise
         _FadeDuration = Seconds,
         _FadeEaseType = Ease.EaseInQuint,
         _WordingInfo =
-            [.. words.Select(word => new WordingData.WordingInfo(Localization.instance.GetTranslation(word.Key), word.Color))],
+            [.. words.Select(word => new WordingData.WordingInfo(Phrases.Translate(word.Key), word.Color))],
     };
 }

@@ -5,7 +5,6 @@ public static class VerdictScreen
 {
     private const float PictureSize = 560;
 
-    /// <param name="layers">The scene's canvases.</param>
     /// <param name="piece">What carries the workpiece, which is put aside while the verdict shows.</param>
     public static void Build(ScreenLayers layers, SceneObject piece)
     {

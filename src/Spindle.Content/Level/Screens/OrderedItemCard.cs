@@ -1,5 +1,3 @@
-using OrmidaPackages.Tool;
-
 namespace Spindle.Content;
 
 /// <summary>Shows the ordered item and its name whenever its card comes into view.</summary>
@@ -13,6 +11,6 @@ public sealed class OrderedItemCard : Component
     {
         var item = Furniture.Of(GameManager.Instance.CurrentSprite);
         Picture.Sprite = item.Finished;
-        Caption.Text = Localization.instance.GetTranslation(item.NameKey);
+        Caption.Text = Phrases.Translate(item.NameKey);
     }
 }

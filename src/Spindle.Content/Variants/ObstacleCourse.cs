@@ -1,10 +1,9 @@
 using Obstacles;
-using static Spindle.Content.Kit;
 
 namespace Spindle.Content;
 
 /// <summary>The obstacle cohort's rings, their shards, the game-over popup and the button that removes a ring.</summary>
-internal static class ObstacleCourse
+public static class ObstacleCourse
 {
     private const float RingRadius = 0.7f;
     private const float RingWidth = 0.15f;

@@ -1,5 +1,4 @@
 using Ormida.StarSystem;
-using OrmidaPackages.Tool;
 
 namespace Spindle.Content;
 
@@ -81,10 +80,10 @@ public static class StarScreen
     {
         _StarsText =
         [
-            new(0, [Localization.instance.GetTranslation("UI_STARS_NONE_ID")]),
-            new(1, [Localization.instance.GetTranslation("UI_STARS_ONE_ID")]),
-            new(2, [Localization.instance.GetTranslation("UI_STARS_TWO_ID")]),
-            new(3, [Localization.instance.GetTranslation("UI_STARS_THREE_ID")]),
+            new(0, [Phrases.Translate("UI_STARS_NONE_ID")]),
+            new(1, [Phrases.Translate("UI_STARS_ONE_ID")]),
+            new(2, [Phrases.Translate("UI_STARS_TWO_ID")]),
+            new(3, [Phrases.Translate("UI_STARS_THREE_ID")]),
         ],
     };
 }

@@ -21,7 +21,6 @@ public sealed record Lathe(Wood Wood, Transform Mount)
             Target = new RenderTexture(FurniturePictures.ScoringSize, FurniturePictures.ScoringSize),
         });
 
-    /// <param name="layers">Where its widgets go.</param>
     /// <param name="silhouetteCamera">From <see cref="BuildSilhouetteCamera"/>.</param>
     /// <param name="paintCanvas">What the spray paints into.</param>
     /// <param name="finalPose">Where the finished piece is shown off; its foot stands there, its top along local +y.</param>
