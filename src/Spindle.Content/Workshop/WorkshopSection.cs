@@ -8,10 +8,12 @@ public static class WorkshopSection
     /// <param name="moneyIcon">Where the catalogue's video money flies to.</param>
     public static void Build(ScreenLayers layers, Transform moneyIcon)
     {
+        // The room is put up first, for the manager looks for it on waking.
         Props.Node("Workshop")
-            .With(new WorkShopIncrementalManager { m_UpgradeRVsLevelStep = LevelsBetweenRewardedSteps })
-            .With(new ShopSelection { m_BaseWorkshop = Room.Village.Build, m_WorkShopData = [new(Room.Seaside.Build, "NewArt")] });
+            .With(new ShopSelection { m_BaseWorkshop = Room.Village.Build, m_WorkShopData = [new(Room.Seaside.Build, "NewArt")] })
+            .With(new WorkShopIncrementalManager { m_UpgradeRVsLevelStep = LevelsBetweenRewardedSteps });
         Customers.Build();
+        CounterBell.Build();
 
         UpgradePanel.Build(layers);
         CatalogueScreen.Build(layers, moneyIcon);

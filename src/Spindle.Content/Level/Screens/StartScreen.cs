@@ -13,9 +13,13 @@ public static class StartScreen
         var cover = Sheet("Black", Color.Black.WithAlpha(0));
         layers.Cover.Holding(blocker, cover);
 
-        layers.Menu.Fading(out _)
+        layers.Menu.Fading(out var menu)
             .With(new MenusManager { m_RaycastBlocker = blocking, m_BlackFade = cover, disableGo = [layers.Panels.Object] })
             .With(new StartMenu { disableOnStart = [prompt.Object] });
+
+        // A catalogue pick starts by itself in a moment, and a shop opened before then would take the camera off the lathe.
+        if (OrderFormController.IsLX)
+            (menu.Alpha, menu.BlocksPointer) = (0, false);
     }
 
     private static UiImage Sheet(string name, Color color) => Group(name).Add(new UiImage { Color = color });

@@ -54,7 +54,7 @@ public sealed class OrderFormController : Singleton<OrderFormController>
         }
     }
 
-    /// <summary>Draws on a generator of its own, because the shared one is seeded again for each customer's looks.</summary>
+    /// <summary>True in <paramref name="chance"/> draws of a hundred.</summary>
     public static bool RollPercent(int chance) => new Random(Rng.Seed()).Next(1, 101) <= chance;
 
     public void GetIsTuHao() => _IsTuHao = RollPercent(RichPercentPerLevel * WorkRoomLevel);

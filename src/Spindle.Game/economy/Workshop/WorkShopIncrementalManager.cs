@@ -27,6 +27,7 @@ public sealed class WorkShopIncrementalManager : Singleton<WorkShopIncrementalMa
     /// <summary>Every how many levels a rewarded step falls, in the cohort that has them.</summary>
     public int m_UpgradeRVsLevelStep;
 
+    private WorkShopVisual? m_WorkShopVisual;
     private int m_CurrentUpgradeCount;
     private bool m_IsRV;
     private bool m_IsOnLevelStep;
@@ -68,7 +69,7 @@ public sealed class WorkShopIncrementalManager : Singleton<WorkShopIncrementalMa
     public bool IsRV => m_IsRV;
     public RVWorkShop RVState => new(m_IsRV, m_IsOnLevelStep);
     public Vector2 CrossPromoPosition => m_CrossPromoPosition;
-    public WorkShopVisual? CurrentWorkShopVisual => WorkShopVisual.Instance.OrNull();
+    public WorkShopVisual? CurrentWorkShopVisual => m_WorkShopVisual.OrNull();
     public string? RankName => CurrentWorkShopVisual?.RankName;
 
     public float Price() => Level == 1 ? FirstUpgradePrice : MathF.Ceiling(MathF.Pow(m_Ratio, Level) * m_StartingPrice);
@@ -124,6 +125,7 @@ public sealed class WorkShopIncrementalManager : Singleton<WorkShopIncrementalMa
     protected override void Wake()
     {
         base.Wake();
+        m_WorkShopVisual = WorkShopVisual.Instance;
         CurrentUpgradeCount = Preferences.GetInt(Constants.PrefKeys.Workshop.c_CURRENT_UPGRADE_COUNT_ID, 0);
         if (GameManager.Instance.Level > LastOnboardingLevel)
             IncrementalIsUnlocked = true;

@@ -4,10 +4,9 @@ namespace Spindle.Flow;
 /// The level's state machine. It owns the phase, the level number and the ordered item, tells the rest of the game when a
 /// phase begins, and ends every level by loading the scene again.
 /// </summary>
-public sealed class GameManager : Singleton<GameManager>
+public sealed partial class GameManager : Singleton<GameManager>
 {
     public const string LevelStr = "Level";
-    public const string SpriteIndexKey = "CurrentSpriteIndex";
 
     private const int NoReplay = -1;
     private const int FrameRate = 60;
@@ -15,14 +14,11 @@ public sealed class GameManager : Singleton<GameManager>
     private const float PerfectSnapDelay = 0.5f;
     private const float PerfectSnapAccuracy = 0.85f;
 
-    private static Sprite? _CurrentSprite;
     private static int s_GamesPlayed;
     private static bool s_Restarted;
 
     public required Reference reference;
-    public Sprite[] shapes = [];
     public int debugLevel = -1;
-    public int _CurrentIndex;
 
     private int replayedLevel = NoReplay;
     private AnalyticsManager m_AnalyticsManager = null!;
@@ -67,36 +63,6 @@ public sealed class GameManager : Singleton<GameManager>
     }
 
     public static int SavedLevel => Math.Max(0, Preferences.GetInt(LevelStr, 0));
-
-    /// <summary>The silhouette of the ordered item.</summary>
-    public Sprite CurrentSprite
-    {
-        get
-        {
-            if (_CurrentSprite is null)
-                InitCurrentSprite();
-            return _CurrentSprite!;
-        }
-        set => _CurrentSprite = value;
-    }
-
-    /// <summary>The place of the ordered item in <see cref="shapes"/>.</summary>
-    public int CurrentIndex
-    {
-        get => ClampToShapes(Preferences.GetInt(SpriteIndexKey, 0));
-        set
-        {
-            _CurrentIndex = ClampToShapes(value);
-            Preferences.SetInt(SpriteIndexKey, _CurrentIndex);
-            _CurrentSprite = shapes[_CurrentIndex];
-
-            foreach (var item in UnlockedItems())
-            {
-                if (item.ListIndex == _CurrentIndex)
-                    FurnitureWorkshopModel.Instance.CurrentWorkshopItemData = item;
-            }
-        }
-    }
 
     public GameState State
     {
@@ -183,19 +149,6 @@ public sealed class GameManager : Singleton<GameManager>
         _currentSpecificShape = shape;
         EventOnSpecificShape?.Invoke();
     }
-
-    /// <summary>Orders one of the items that the workshop has unlocked, each as likely as the next.</summary>
-    public void RefreshCurrentSprite()
-    {
-        var items = UnlockedItems();
-        var item = items.Count > 0 ? items[new Random(Rng.Seed()).Next(items.Count)] : default;
-        Log.Info($"======================  刷新图像 {item.ListIndex}    {item.ListIndex}");
-
-        CurrentIndex = item.ListIndex;
-        WorkShopIncrementalManager.IsUpgrade = false;
-    }
-
-    public Sprite GetSpriteByIndexFromLevel(int _Index) => shapes[(_Index + Level) % shapes.Length];
 
     protected override void Wake()
     {
@@ -296,29 +249,6 @@ public sealed class GameManager : Singleton<GameManager>
 
         ShapeAnalys.Accuracy = 1;
         PerfectShapeController.Instance.SetMakePerfectShape();
-    }
-
-    private void InitCurrentSprite()
-    {
-        if (Preferences.HasKey(SpriteIndexKey))
-            _CurrentSprite = shapes[CurrentIndex];
-        else
-            RefreshCurrentSprite();
-    }
-
-    private int ClampToShapes(int index) => Math.Clamp(index, 0, Math.Max(0, shapes.Length - 1));
-
-    private static List<WorkshopItemData> UnlockedItems()
-    {
-        var catalogue = FurnitureWorkshopModel.Instance.mWorkshopItemDataDic;
-        var unlocked = new List<WorkshopItemData>();
-        for (var key = 0; key < OrderFormController.Instance.WorkRoomLevel; key++)
-        {
-            if (catalogue.TryGetValue(key, out var items))
-                unlocked.AddRange(items);
-        }
-
-        return unlocked;
     }
 
     private void AbandonLevel()

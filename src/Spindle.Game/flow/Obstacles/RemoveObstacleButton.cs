@@ -1,6 +1,6 @@
 namespace Obstacles;
 
-/// <summary>Offers to break the level's ring for a video, and breaks it anyway when the smoothing begins.</summary>
+/// <summary>Offers to break the level's ring for a video, and breaks it anyway when the turning ends.</summary>
 public sealed class RemoveObstacleButton : Component
 {
     private const string Placement = "";
@@ -16,6 +16,7 @@ public sealed class RemoveObstacleButton : Component
     {
         RVbutton.Clicked += () => RewardedFlow.Show("RVRemoveObstacle", Placement, Remove);
         GameManager.EventOnSmooting += () => Remove(watched: true);
+        GameManager.EventOnFinalForced += () => Remove(watched: true);
         StartMenu.EventOnClosed += () => Object.Active = ObstacleManager.Instance.Obstacles.Count > 0;
         Object.Active = false;
     }

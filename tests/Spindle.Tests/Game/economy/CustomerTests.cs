@@ -40,13 +40,16 @@ public sealed class CustomerTests
         }
     }
 
-    [Fact]
-    public void The_counter_variant_has_no_line_and_no_upgrade_panel()
+    [Theory]
+    [InlineData("CounterTestingVersion", true)]
+    [InlineData(null, false)]
+    public void The_counter_variant_has_a_bell_in_place_of_the_line_and_no_upgrade_panel(string? cohort, bool isCounter)
     {
-        using var game = TestGame.Start(new() { Cohort = "CounterTestingVersion" });
+        using var game = TestGame.Start(new() { Cohort = cohort });
 
-        Assert.Empty(Scene.FindAll<Client>());
-        Assert.False(Player.Sees("Upgrade"));
+        Assert.Equal(isCounter, Scene.FindObjects("Bell").Any());
+        Assert.Equal(isCounter, Scene.Find<Client>() is null);
+        Assert.Equal(isCounter, !Player.Sees("Upgrade"));
     }
 
     private static string LooksOf(Client client)

@@ -100,6 +100,19 @@ public sealed class WorkshopTests
     }
 
     [Fact]
+    public void A_picked_item_leaves_no_moment_in_which_to_wander_off_into_the_shop()
+    {
+        using var game = Start(level: 1, money: 100);
+        game.Player.OpenCatalogue().Tap("Make");
+
+        game.WaitUntil(() =>
+        {
+            Assert.False(Player.CanTap("Shop Button") || Player.CanTap("Catalogue") || Player.CanTap("Upgrade For Video"));
+            return MenusManager.Instance.CurrentState == MenuState.InGame;
+        });
+    }
+
+    [Fact]
     public void Looking_at_the_catalogue_after_an_upgrade_leaves_the_order_alone()
     {
         using var game = Start(level: 1, money: 50);

@@ -56,12 +56,21 @@ public class ObstacleTests
         Assert.Equal(8, GameManager.SavedLevel);
     }
 
-    [Fact]
-    public void The_ring_shatters_when_the_smoothing_begins()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ring_shatters_when_the_turning_ends_even_with_no_wood_left(bool cutAway)
     {
         using var game = TestGame.Start(ObstacleLeg.RingLevel);
+        game.Player.AcceptOrder();
+        if (cutAway)
+        {
+            // So forgiving a margin lets the bot cut without dodging.
+            ObstacleManager.Instance.errorMargin = 1;
+            game.Player.CutEverythingAway();
+        }
 
-        game.Player.AcceptOrder().Tap("Continue");
+        game.Player.Tap("Continue");
 
         Assert.Null(Player.Ring);
         Assert.False(Player.Sees("RemoveRing"));
