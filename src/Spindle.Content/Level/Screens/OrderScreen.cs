@@ -22,11 +22,11 @@ public static class OrderScreen
                     .Named("Swap").Into(out var swap),
                 VideoButton("UI_SWAP_ID", width: 340).Named("Swap For Video").Into(out var swapForVideo),
                 NextButton("UI_ACCEPT_ID", width: 460).Named("Accept").Into(out var accept)).At(Anchor.Bottom, 0, 40))
-            .Named("Order").At(Anchor.Bottom, 0, HiddenY).Under(layers.Panels);
+            .Named("Order").At(Anchor.Bottom, 0, HiddenY).Under(layers.Panels).Fading(out var group);
 
         card.With(new OrderedItemCard { Picture = picture, Caption = name });
         var slide = new Animator { PlaysAutomatically = false }
-            .AddState(OrderFormPanel.ShowState, SlideTime, time => Raise(card, Easing.OutBack(time / SlideTime)))
+            .AddState(OrderFormPanel.ShowState, SlideTime, SlideIn)
             .AddState(OrderFormPanel.HideState, SlideTime, time => Raise(card, 1 - Easing.InBack(time / SlideTime)));
         var panel = card.With(slide).Object.Add(new OrderFormPanel
         {
@@ -40,6 +40,14 @@ public static class OrderScreen
         accept.OnClick(panel.OnClickStartPlayButton);
         swap.OnClick(panel.OnClickRefreshButton);
         swapForVideo.OnClick(panel.OnClickRVButton);
+
+        void SlideIn(float time)
+        {
+            Raise(card, Easing.OutBack(time / SlideTime));
+
+            // The buttons arrive where "Tap to start" was, and a double click on that must not pay for a swap.
+            group.BlocksPointer = time >= SlideTime;
+        }
     }
 
     private static UiText Pay(float y) => Label("", PaySize).Sized(400, 110).Aligned(Anchor.Left).At(Anchor.TopLeft, 486, y)

@@ -44,11 +44,14 @@ public sealed partial class ShapeSavingManager
 
         internal string ToJson()
         {
-            var pixels = Pixels?.Select(pixel => (Color)pixel).Select(color => new StoredColor(color.R, color.G, color.B, color.A));
+            var pixels = Pixels?.Select(pixel => new StoredColor(Share(pixel.R), Share(pixel.G), Share(pixel.B), Share(pixel.A)));
             var curve = Curve?.Select(point => new StoredPoint(point.X, point.Y));
             var stored = new Stored(Score, materialName, pixels?.ToArray(), curve?.ToArray());
             return JsonSerializer.Serialize(stored, StoredJson.Default.Stored);
         }
+
+        /// <summary>Three decimals give every byte back, and keep a record's thousands of pixels short to write and read.</summary>
+        private static float Share(byte channel) => MathF.Round(channel / 255f, 3);
     }
 
     private sealed record Stored(float Score, string? materialName, StoredColor[]? Pixels, StoredPoint[]? Curve);

@@ -23,6 +23,17 @@ public sealed class OrderTests
         static Vector2 Centre(string path) => Player.Widgets(path).Single().ScreenRect.Center;
     }
 
+    [Fact]
+    public void A_double_click_on_the_start_prompt_does_not_answer_the_order_that_slides_under_it()
+    {
+        using var game = TestGame.Start(new() { Prepare = () => SavedItems.SpendingMoney(900) });
+        var prompt = Screen.Size * new Vector2(0.35f, 0.065f);
+
+        game.Player.Wait(0.5f).Tap(prompt).Wait(0.08f).Tap(prompt).Wait(1.5f);
+
+        Assert.Equal((900, true), (game.Money, Player.CanTap("Order/Accept")));
+    }
+
     [Theory]
     [InlineData(300, AdMode.Rewarded, true, false)]
     [InlineData(299, AdMode.Rewarded, false, true)]
