@@ -261,6 +261,18 @@ public sealed class ShopTests
         Assert.Equal("300", ShownPrice);
     }
 
+    [Fact]
+    public void A_page_that_is_won_in_the_chest_room_says_so_in_place_of_a_price()
+    {
+        using var game = StartWith(0, () => ShopCatalogue.Data.categories[0].subCategories[1].payment =
+            new PaymentChestRoom { id = "Chest" });
+
+        game.Player.OpenShop().SwipeShop();
+
+        Assert.Contains(Scene.FindAll<UiText>(), text => text.Text == "Collect in Chest Room");
+        Assert.False(Player.Sees("Shop View/Buy"));
+    }
+
     private static UiRect CellOf(Skin skin) => Scene.FindAll<SkinVisual>().First(cell => cell.id == skin.id).Rect();
 
     private static TestGame StartWith(double money, Action? prepare = null) =>
