@@ -3,20 +3,11 @@ namespace Spindle.Engine;
 /// <summary>A value made on first use and made anew for each run, so that it can sit in a static field.</summary>
 public sealed class PerRun<T>(Func<T> create)
 {
-    private Runtime? madeFor;
-    private T value = default!;
+    private (Runtime? Run, T Value) held;
 
     public T Value
     {
-        get
-        {
-            if (madeFor != Runtime.Current)
-            {
-                value = create();
-                madeFor = Runtime.Current;
-            }
-
-            return value;
-        }
+        get => held.Run == Runtime.Current ? held.Value : Value = create();
+        set => held = (Runtime.Current, value);
     }
 }

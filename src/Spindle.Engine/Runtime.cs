@@ -25,8 +25,6 @@ public sealed class Runtime
 
     internal event Action<bool>? FocusChanged;
 
-    internal event Action? Quitting;
-
     internal event Action? Saving;
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No run has begun.");
@@ -101,7 +99,6 @@ public sealed class Runtime
 
         hasShutDown = true;
         using FrameContext.Scope scope = context.Enter();
-        Log.Guard(Quitting);
         World.RunQuit();
         Save();
     }

@@ -48,7 +48,7 @@ public static class WorkshopWaltz
     }
 
     /// <summary>Synthesised in the background when it is first played.</summary>
-    public static AudioClip Clip { get; } = new("Workshop Waltz", Perform, stereo: true);
+    public static AudioClip Clip { get; } = new(Perform, stereo: true);
 
     private static float[] Perform()
     {

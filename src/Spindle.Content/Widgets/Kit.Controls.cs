@@ -4,20 +4,20 @@ namespace Spindle.Content;
 public static partial class Kit
 {
     /// <summary>A box to tick, with a label after it that can be pressed too.</summary>
-    public static UiToggle Checkbox(UiText label, bool isOn = false)
+    public static UiToggle Checkbox(UiText label)
     {
         var tick = Plate(Palette.Go, 68, 68, 20, Picture(Icons.Check, 50));
         var row = Row(20, Cell(68, 68, tick).With(box => box.BorderScale = 0.3f), label).Named(nameof(Checkbox));
         row.Padding = new Insets(12);
-        return AddToggle(row, isOn, new ToggleLook { Mark = tick.Object });
+        return AddToggle(row, new ToggleLook { Mark = tick.Object });
     }
 
     /// <summary>A knob that slides over a track, which is green while on.</summary>
-    public static UiToggle Switch(bool isOn = false)
+    public static UiToggle Switch()
     {
         var knob = Picture(Plates.Knob, 88);
         var track = Plate(Palette.Grey, 168, 92, 46, knob).Named(nameof(Switch));
-        return AddToggle(track, isOn, new ToggleLook { Face = track, OnColor = Palette.Go, OffColor = Palette.Grey, Knob = knob.Rect() });
+        return AddToggle(track, new ToggleLook { Face = track, OnColor = Palette.Go, OffColor = Palette.Grey, Knob = knob.Rect() });
     }
 
     /// <summary>One of a group of tabs, which is orange while chosen.</summary>
@@ -25,23 +25,19 @@ public static partial class Kit
     {
         var rect = UiRect.Create(nameof(Tab)).Sized(width, height).Holding(content);
         var row = AddButtonBody(rect, Palette.Accent, out var face, out var gloss);
-        var tab = AddToggle(rect, false, new ToggleLook { Face = face, OnColor = Palette.Accent, OffColor = Palette.Of(Tone.Quiet) });
+        var tab = AddToggle(rect, new ToggleLook { Face = face, OnColor = Palette.Accent, OffColor = Palette.Of(Tone.Quiet) });
         rect.Add(new ButtonLook { Control = tab, Face = face, Gloss = gloss, Content = row });
         tab.Group = group;
         return tab;
     }
 
-    public static UiSlider Slider(float length, bool isVertical = false)
+    public static UiSlider Slider(float length)
     {
-        const float thickness = 40, reach = 110;
-        var (size, area) = isVertical
-            ? (new Vector2(thickness, length), new Vector2(reach, length))
-            : (new Vector2(length, thickness), new Vector2(length, reach));
-        var bar = Plate(Palette.Accent, 0, 0, thickness).Filling(6);
-        bar.FillKind = isVertical ? FillKind.FromBottom : FillKind.FromLeft;
+        const float Thickness = 40, Reach = 110;
+        var bar = Plate(Palette.Accent, 0, 0, Thickness).Filling(6);
         var knob = Picture(Plates.Knob, 100).Tinted(Palette.Cream).Holding(Dot(Palette.Accent, 36).At(Anchor.Center, 0, 4));
-        return Box(area.X, area.Y, Plate(Palette.Glass, size.X, size.Y, thickness, bar), knob).Named(nameof(Slider))
-            .Add(new UiSlider { IsVertical = isVertical, Bar = bar, Handle = knob.Rect() });
+        return Box(length, Reach, Plate(Palette.Glass, length, Thickness, Thickness, bar), knob).Named(nameof(Slider))
+            .Add(new UiSlider { Bar = bar, Handle = knob.Rect() });
     }
 
     /// <summary>A track with a green bar in it, whose <see cref="UiImage.Fill"/> shows the progress.</summary>
@@ -78,9 +74,9 @@ public static partial class Kit
         Plate(Palette.Go, 0, 0, 38).Named(nameof(SelectionFrame)).Filling(-4)
             .With(frame => (frame.Sprite, frame.IsHollow) = (Plates.Frame, true));
 
-    private static UiToggle AddToggle(ISceneEntity widget, bool isOn, ToggleLook look)
+    private static UiToggle AddToggle(ISceneEntity widget, ToggleLook look)
     {
-        var toggle = widget.Object.Add(new UiToggle { IsOn = isOn });
+        var toggle = widget.Object.Add(new UiToggle());
         widget.Object.Add(look);
         return toggle;
     }

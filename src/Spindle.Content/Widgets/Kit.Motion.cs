@@ -4,8 +4,11 @@ namespace Spindle.Content;
 public static partial class Kit
 {
     /// <summary>Swells a widget once each time it is played.</summary>
-    public static Animator Swell(Transform widget, float amount = 0.2f) =>
-        Animator.OneShot(0.3f, progress => widget.LocalScale = new Vector3(1 + amount * MathF.Sin(progress * MathF.PI)));
+    public static Animator Swell(Transform widget, float amount = 0.2f)
+    {
+        const float Seconds = 0.3f;
+        return Animator.OneShot(Seconds, time => widget.LocalScale = new Vector3(1 + amount * float.SinPi(time / Seconds)));
+    }
 
     /// <summary>A fountain of paper that goes up each time it is played.</summary>
     public static ParticleEmitter Confetti() => Box(0, 0).Named(nameof(Confetti)).With(new UiParticles()).Add(new ParticleEmitter

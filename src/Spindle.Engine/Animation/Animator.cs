@@ -17,8 +17,6 @@ public sealed class Animator : Component
     /// <summary>Whether the default state starts by itself whenever the object becomes active.</summary>
     public bool PlaysAutomatically { get; set; } = true;
 
-    public bool Unscaled { get; set; }
-
     public float Speed { get; set; } = 1;
 
     public string? CurrentState => current?.Name;
@@ -68,13 +66,6 @@ public sealed class Animator : Component
         ShowPose(current);
     }
 
-    /// <summary>Freezes the pose as it stands.</summary>
-    public void Stop()
-    {
-        current = null;
-        PlaysAutomatically = false;
-    }
-
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
 
     public bool GetBool(string name) => GetInt(name) != 0;
@@ -90,7 +81,7 @@ public sealed class Animator : Component
 
     protected override void Start() => PlayDefaultIfIdle();
 
-    protected override void Update() => Advance((Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed);
+    protected override void Update() => Advance(Time.Delta * Speed);
 
     protected override void OnDisabled()
     {

@@ -8,10 +8,6 @@ public sealed class Curve
     /// <param name="keys">In ascending order of time.</param>
     public Curve(params IEnumerable<Key> keys) => this.keys = [.. keys];
 
-    public IReadOnlyList<Key> Keys => keys;
-
-    public static Curve Constant(float value) => new(new Key(0, value));
-
     /// <summary>Straight lines between the points.</summary>
     public static Curve Linear(params ReadOnlySpan<(float Time, float Value)> points) =>
         Through(points, static (before, after) => (before, after));

@@ -2,10 +2,8 @@ namespace Spindle.Engine;
 
 /// <summary>A sound at <see cref="AudioMixer.SampleRate"/>, synthesised in the background when it is first heard.</summary>
 /// <param name="synthesise">Makes samples in -1..1, left and right in turn when stereo. It must touch no game state.</param>
-public sealed class AudioClip(string name, Func<float[]> synthesise, bool stereo = false)
+public sealed class AudioClip(Func<float[]> synthesise, bool stereo = false)
 {
-    public string Name => name;
-
     public int Channels => stereo ? 2 : 1;
 
     public bool IsReady => Synthesis.IsCompleted;

@@ -26,8 +26,6 @@ public sealed class AudioSource : Component
     /// <summary>A muted source goes on through its clip unheard.</summary>
     public bool Muted { get; set; }
 
-    public bool PlaysAutomatically { get; set; }
-
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds into the clip.</summary>
@@ -66,12 +64,6 @@ public sealed class AudioSource : Component
             if (++nextFrame == frames)
                 (nextFrame, IsPlaying) = (0, Loops);
         }
-    }
-
-    protected override void OnEnabled()
-    {
-        if (PlaysAutomatically)
-            Play();
     }
 
     protected override void OnDisabled() => Stop();

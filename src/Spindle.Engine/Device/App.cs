@@ -3,19 +3,12 @@ namespace Spindle.Engine;
 /// <summary>The running application and the device under it.</summary>
 public static class App
 {
-    private static readonly PerRun<Attachments> Attached = new(() => new Attachments());
+    private static readonly PerRun<IActivity?> Attached = new(() => null);
 
     public static event Action<bool> FocusChanged
     {
         add => Runtime.Current.FocusChanged += value;
         remove => Runtime.Current.FocusChanged -= value;
-    }
-
-    /// <summary>Raised on every way out, before the stores are written.</summary>
-    public static event Action Quitting
-    {
-        add => Runtime.Current.Quitting += value;
-        remove => Runtime.Current.Quitting -= value;
     }
 
     /// <summary>Asks every store to write itself: at a scene load, on losing focus and when quitting.</summary>
@@ -33,15 +26,10 @@ public static class App
     /// <summary>The store channel's side of the application, when there is one.</summary>
     public static IActivity? Activity
     {
-        get => Attached.Value.Activity;
-        set => Attached.Value.Activity = value;
+        get => Attached.Value;
+        set => Attached.Value = value;
     }
 
     /// <summary>Ends the run once the current frame is over.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
-
-    private sealed class Attachments
-    {
-        public IActivity? Activity { get; set; }
-    }
 }

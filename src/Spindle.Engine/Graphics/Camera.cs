@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Spindle.Engine;
 
 /// <summary>
@@ -11,10 +9,10 @@ public sealed class Camera : Component
     /// <summary>On a viewport narrower than this the view grows taller, so that nothing is lost at the sides.</summary>
     private const float DesignAspect = 9f / 16;
 
-    private static readonly PerRun<StrongBox<Camera?>> FoundMain = new(() => new StrongBox<Camera?>());
+    private static readonly PerRun<Camera?> FoundMain = new(() => null);
 
     /// <summary>The first active camera that shows the default layer on the screen.</summary>
-    public static Camera? Main => FoundMain.Value.Value = FoundMain.Value.Value.OrNull()
+    public static Camera? Main => FoundMain.Value = FoundMain.Value.OrNull()
         ?? Scene.FindAll<Camera>().Find(camera => camera.Target is null && camera.CullingMask.Has(Layer.Default));
 
     /// <summary>The vertical angle of view, in degrees.</summary>
@@ -39,7 +37,7 @@ public sealed class Camera : Component
     public RenderTexture? Target { get; set; }
 
     /// <summary>The size of the target, or of the screen, in pixels.</summary>
-    public Vector2 PixelSize => Target is null ? new Vector2(Screen.Width, Screen.Height) : new Vector2(Target.Width, Target.Height);
+    public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 
@@ -59,7 +57,7 @@ public sealed class Camera : Component
     /// <summary>The point under a pixel (x, y), at z units in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector3 point)
     {
-        var offset = (new Vector2(point.X, point.Y) / PixelSize * 2 - Vector2.One) * HalfExtent(point.Z, Aspect);
+        var offset = (point.XY() / PixelSize * 2 - Vector2.One) * HalfExtent(point.Z, Aspect);
         return Transform.Position + Vector3.Transform(new Vector3(offset, point.Z), Transform.Rotation);
     }
 
@@ -67,7 +65,7 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         var local = Vector3.Transform(point, View);
-        var share = new Vector2(local.X, local.Y) / HalfExtent(local.Z, Aspect);
+        var share = local.XY() / HalfExtent(local.Z, Aspect);
         return new Vector3((share + Vector2.One) / 2 * PixelSize, local.Z);
     }
 

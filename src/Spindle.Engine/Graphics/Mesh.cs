@@ -68,7 +68,7 @@ public sealed class Mesh
                 positions.Add(Vector3.Transform(mesh.Positions[i], matrix));
                 normals.Add(i < mesh.Normals.Length ? Vector3.TransformNormal(mesh.Normals[i], normalMatrix).Normalized() : default);
                 uvs.Add(i < mesh.Uvs.Length ? mesh.Uvs[i] : default);
-                colors.Add(mesh.Colors?[i] ?? new Rgba(255, 255, 255, 255));
+                colors.Add(mesh.Colors?[i] ?? Rgba.White);
             }
 
             // A mirror turns triangles inside out.

@@ -6,8 +6,6 @@ public class ShaderProperties
     private readonly Dictionary<string, Vector4> numbers = [];
     private readonly Dictionary<string, Texture?> textures = [];
 
-    public bool IsEmpty => numbers.Count == 0 && textures.Count == 0;
-
     public void SetFloat(string name, float value) => numbers[name] = new Vector4(value, 0, 0, 0);
 
     public void SetInt(string name, int value) => SetFloat(name, value);
@@ -19,8 +17,6 @@ public class ShaderProperties
     public void SetTexture(string name, Texture? value) => textures[name] = value;
 
     public float GetFloat(string name) => GetVector(name).X;
-
-    public int GetInt(string name) => (int)GetFloat(name);
 
     public Color GetColor(string name)
     {

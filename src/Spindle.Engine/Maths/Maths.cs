@@ -1,17 +1,12 @@
 namespace Spindle.Engine;
 
-/// <summary>The scalar helpers that the base library lacks.</summary>
+/// <summary>The scalar functions that the base library lacks.</summary>
 public static class Maths
 {
-    public const float DegToRad = MathF.PI / 180;
-    public const float RadToDeg = 180 / MathF.PI;
-
     public static float Saturate(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Blends from <paramref name="a"/> to <paramref name="b"/>, never past either.</summary>
     public static float Lerp(float a, float b, float t) => a + (b - a) * Saturate(t);
-
-    public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => Vector2.Lerp(a, b, Saturate(t));
 
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Saturate(t));
 

@@ -6,12 +6,12 @@ public static class Rotations
     private const float PoleLimit = 0.99999f;
 
     public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(y * Maths.DegToRad, x * Maths.DegToRad, z * Maths.DegToRad);
+        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
     public static Quaternion Around(Vector3 axis, float degrees) =>
-        Quaternion.Normalize(Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegToRad));
+        Quaternion.Normalize(Quaternion.CreateFromAxisAngle(axis.Normalized(), float.DegreesToRadians(degrees)));
 
     /// <summary>The rotation that points +z along <paramref name="forward"/> and +y as near to <paramref name="up"/> as it can.</summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
@@ -41,7 +41,7 @@ public static class Rotations
     }
 
     public static float Angle(Quaternion a, Quaternion b) =>
-        2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.RadToDeg;
+        float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)));
 
     /// <summary>The normalised linear blend, never past either end.</summary>
     public static Quaternion Lerp(Quaternion a, Quaternion b, float t) => Quaternion.Lerp(a, b, Maths.Saturate(t));
@@ -63,6 +63,6 @@ public static class Rotations
                 0);
         return new Vector3(Wrap(radians.X), Wrap(radians.Y), Wrap(radians.Z));
 
-        static float Wrap(float angle) => (angle * Maths.RadToDeg + 360) % 360;
+        static float Wrap(float angle) => (float.RadiansToDegrees(angle) + 360) % 360;
     }
 }

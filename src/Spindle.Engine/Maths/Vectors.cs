@@ -20,5 +20,5 @@ public static class Vectors
 
     /// <summary>The unsigned angle between two directions, in degrees.</summary>
     public static float Angle(Vector3 a, Vector3 b) =>
-        MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RadToDeg;
+        float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)));
 }

@@ -14,8 +14,6 @@ public sealed class ParticleEmitter : Renderer
 
     public bool PlaysAutomatically { get; set; }
 
-    public bool Unscaled { get; set; }
-
     /// <summary>Particles thrown at once when a play begins.</summary>
     public int Burst { get; set; }
 
@@ -45,8 +43,6 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Width over height.</summary>
     public float Aspect { get; set; } = 1;
 
-    public Spread StartAngle { get; set; } = (0, 360);
-
     /// <summary>Degrees a second about the line of sight.</summary>
     public Spread Spin { get; set; }
 
@@ -63,7 +59,7 @@ public sealed class ParticleEmitter : Renderer
     {
         get;
         set => (field, StartColors) = (value, null);
-    } = new(1, 1, 1, 1);
+    } = Color.White;
 
     /// <summary>When set, each particle takes its colour from a random place along it.</summary>
     public Gradient? StartColors { get; set; }
@@ -131,7 +127,7 @@ public sealed class ParticleEmitter : Renderer
 
     protected override void AfterUpdate()
     {
-        var seconds = Unscaled ? Time.UnscaledDelta : Time.Delta;
+        var seconds = Time.Delta;
         for (var i = count - 1; i >= 0; i--)
         {
             if (!Fly(ref particles[i], seconds))
@@ -166,7 +162,7 @@ public sealed class ParticleEmitter : Renderer
             Velocity = direction * Speed.Draw(),
             StartColor = StartColors?.Evaluate(Jitter.Value) ?? StartColor,
             StartSize = Size.Draw(),
-            Angle = StartAngle.Draw(),
+            Angle = Jitter.Between(0, 360),
             Spin = Spin.Draw(),
             Tumble = float.DegreesToRadians(Tumble.Draw()),
             Lifetime = Lifetime.Draw(),

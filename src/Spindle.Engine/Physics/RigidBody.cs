@@ -3,15 +3,15 @@ namespace Spindle.Engine;
 /// <summary>A body that rests until it is first thrown, and then falls and spins freely. It collides with nothing.</summary>
 public sealed class RigidBody : Component
 {
+    /// <summary>Radians a second.</summary>
+    private const float MaxSpin = 7;
+
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     public Vector3 Velocity { get; set; }
 
     /// <summary>The world axis it turns about, with the length of its radians a second.</summary>
     public Vector3 Spin { get; set; }
-
-    /// <summary>Radians a second.</summary>
-    public float MaxSpin { get; set; } = 7;
 
     public bool IsFlying { get; private set; }
 

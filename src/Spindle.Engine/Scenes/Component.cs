@@ -153,7 +153,7 @@ public abstract class Component : ISceneEntity
         }
     }
 
-    /// <summary>Called on a fresh clone before it wakes, to let go of what it must not share with the original.</summary>
+    /// <summary>Called on a fresh clone before it wakes, to let go of what it must not share with its source.</summary>
     protected internal virtual void OnCloned() { }
 
     protected virtual void Wake() { }

@@ -1,6 +1,6 @@
 namespace Spindle.Engine;
 
-/// <summary>Authored assets by path ("Folder/Name") and type. Each is made once a run, when it is first asked for.</summary>
+/// <summary>The game's assets by path ("Folder/Name") and type. Each is made once a run, when it is first asked for.</summary>
 public static class Assets
 {
     private static readonly PerRun<List<Entry>> Entries = new(() => []);

@@ -48,14 +48,6 @@ public static class TransformTweens
                 transform)
             .Eased(Easing.Linear);
 
-        public Tween Shake(float seconds, float strength, int joltsPerSecond = 10) => Tween.Shake(
-            () => transform.LocalPosition,
-            seconds,
-            new Vector3(strength),
-            joltsPerSecond,
-            value => transform.LocalPosition = value,
-            transform);
-
         private Tween TweenWorldAxis(int axis, float to, float seconds) =>
             transform.TweenAxis(axis, () => transform.Position, to, seconds, value => transform.Position = value);
 

@@ -10,12 +10,6 @@ public abstract partial class Tween
     public static Tween To(float from, float to, float seconds, Action<float> set, object? owner = null) =>
         To(() => from, to, seconds, set, owner);
 
-    public static Tween To(Vector2 from, Vector2 to, float seconds, Action<Vector2> set, object? owner = null) =>
-        To(() => from, to, seconds, set, owner);
-
-    public static Tween To(Vector3 from, Vector3 to, float seconds, Action<Vector3> set, object? owner = null) =>
-        To(() => from, to, seconds, set, owner);
-
     public static Tween To(Color from, Color to, float seconds, Action<Color> set, object? owner = null) =>
         To(() => from, to, seconds, set, owner);
 

@@ -13,7 +13,6 @@ public abstract partial class Tween
     private float delay;
     private float elapsed;
     private bool unscaled;
-    private bool autoKill = true;
     private bool started;
     private bool killed;
     private Action? onStart;
@@ -30,7 +29,7 @@ public abstract partial class Tween
     /// <summary>What the tween is found by in <see cref="KillAll"/> and <see cref="CompleteAll"/>.</summary>
     public object? Owner { get; }
 
-    /// <summary>False once killed; completing kills a tween unless <see cref="AutoKill"/> is off.</summary>
+    /// <summary>False once it has been killed or has completed.</summary>
     public bool IsActive => !killed && !IsOrphaned;
 
     public bool IsComplete { get; private set; }
@@ -68,16 +67,9 @@ public abstract partial class Tween
     }
 
     /// <summary>Runs on real time, whatever the time scale.</summary>
-    public Tween Unscaled(bool on = true)
+    public Tween Unscaled()
     {
-        unscaled = on;
-        return this;
-    }
-
-    /// <summary>Switched off, the tween outlives its completion so that it can be restarted.</summary>
-    public Tween AutoKill(bool on)
-    {
-        autoKill = on;
+        unscaled = true;
         return this;
     }
 
@@ -107,13 +99,6 @@ public abstract partial class Tween
     {
         if (IsPlaying && plays != Forever)
             Seek(elapsed = TotalSeconds);
-    }
-
-    /// <summary>Plays again from the first start values, delay included.</summary>
-    public void Restart()
-    {
-        if (IsActive)
-            Rewind();
     }
 
     internal void Rewind()
@@ -158,7 +143,7 @@ public abstract partial class Tween
         IsComplete = atEnd && !killed;
         if (!IsComplete)
             return;
-        killed = autoKill && !IsNested;
+        killed = !IsNested;
         onComplete?.Invoke();
     }
 

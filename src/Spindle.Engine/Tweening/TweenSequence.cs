@@ -5,7 +5,6 @@ public sealed class TweenSequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> parts = [];
     private float length;
-    private float lastAppendedAt;
     private float shownAt;
 
     internal TweenSequence(object? owner) : base(owner, Easing.Linear)
@@ -17,10 +16,7 @@ public sealed class TweenSequence : Tween
     private protected override float PlaySeconds => length;
 
     /// <summary>Adds a tween after everything so far.</summary>
-    public TweenSequence Append(Tween tween) => Insert(lastAppendedAt = length, tween);
-
-    /// <summary>Adds a tween that starts together with the one last appended.</summary>
-    public TweenSequence Join(Tween tween) => Insert(lastAppendedAt, tween);
+    public TweenSequence Append(Tween tween) => Insert(length, tween);
 
     public TweenSequence AppendCallback(Action action) => InsertCallback(length, action);
 

@@ -5,9 +5,7 @@ namespace Spindle.Engine;
 /// </summary>
 public sealed class UiRect : Transform
 {
-    private static readonly Vector2 Middle = new(0.5f);
-
-    private Vector2 anchorMin = Middle, anchorMax = Middle, pivot = Middle, extraSize = new(100), size = new(100);
+    private Vector2 anchorMin = Anchor.Center, anchorMax = Anchor.Center, pivot = Anchor.Center, extraSize = new(100), size = new(100);
 
     // Where the anchors put the pivot, in the parent's space. The anchored position is what the local position adds to it.
     private Vector2 anchorPoint;
@@ -31,7 +29,7 @@ public sealed class UiRect : Transform
 
     public Vector2 AnchoredPosition
     {
-        get => new Vector2(LocalPosition.X, LocalPosition.Y) - anchorPoint;
+        get => LocalPosition.XY() - anchorPoint;
         set => LocalPosition = new Vector3(anchorPoint + value, LocalPosition.Z);
     }
 
@@ -80,7 +78,7 @@ public sealed class UiRect : Transform
     public Vector2 ScreenToLocal(Vector2 point)
     {
         var local = PointToLocal(new Vector3(point, Position.Z));
-        return new Vector2(local.X, local.Y);
+        return local.XY();
     }
 
     public bool ContainsScreenPoint(Vector2 point) => Rect.Contains(ScreenToLocal(point));

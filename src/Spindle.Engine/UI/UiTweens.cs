@@ -17,12 +17,13 @@ public static class UiTweens
         Tween.To(() => rect.ExtraSize, to, seconds, size => rect.ExtraSize = size, rect);
 
     /// <summary>Rattles the rect about its place, ever less, and leaves it where it was.</summary>
-    public static Tween ShakeAnchored(this UiRect rect, float seconds, float strength, int shakesPerSecond = 10)
+    public static Tween ShakeAnchored(this UiRect rect, float seconds, float strength)
     {
+        const int ShakesPerSecond = 10;
         var offset = Vector2.Zero;
         return Tween.To(0f, 1f, seconds, progress =>
         {
-            var phase = progress * seconds * shakesPerSecond * MathF.PI;
+            var phase = progress * seconds * ShakesPerSecond * MathF.PI;
             var next = new Vector2(MathF.Sin(phase), 0.5f * MathF.Sin(phase * 1.7f)) * (strength * (1 - progress));
             rect.AnchoredPosition += next - offset;
             offset = next;

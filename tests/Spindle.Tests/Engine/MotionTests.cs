@@ -78,16 +78,14 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void A_kept_pulse_restarts_until_it_is_told_to_end_and_then_rests_at_its_start()
+    public void A_pulse_goes_there_and_back_and_rests_at_its_start()
     {
         var transform = new SceneObject("Thing").Transform;
-        var pulse = Tween.Sequence().Append(transform.TweenScale(2, 0.1f)).Looping(2, LoopKind.BackAndForth).AutoKill(false);
-        pulse.OnComplete(pulse.Restart);
+        var pulse = Tween.Sequence().Append(transform.TweenScale(2, 0.1f)).Looping(2, LoopKind.BackAndForth);
 
-        Play(1);
-        Assert.True(pulse.IsPlaying);
+        Play(0.1f);
+        Assert.Equal(2, transform.LocalScale.X, 0.01f);
 
-        pulse.AutoKill(true);
         Play(0.3f);
         Assert.Equal((false, Vector3.One), (pulse.IsActive, transform.LocalScale));
     }
@@ -138,7 +136,7 @@ public sealed class MotionTests
     [Fact]
     public void A_looping_source_wraps_round_and_falls_silent_when_muted()
     {
-        var clip = new AudioClip("Tone", () => [0.5f, -0.25f]);
+        var clip = new AudioClip(() => [0.5f, -0.25f]);
         var source = new SceneObject("Music").Add(new AudioSource { Clip = clip, Loops = true });
         var buffer = new float[4000];
         _ = clip.Samples;

@@ -76,9 +76,6 @@ public static class Plates
         }
     });
 
-    /// <summary>The point under a speech bubble.</summary>
-    public static Sprite Tail { get; } = Sprite.Draw(nameof(Tail), 96, 64, canvas => canvas.Fill("M0 0H96L55 56Q48 64 41 56Z", Color.White));
-
     /// <summary>A button in a colour of its own, for rules that swap sprites instead of tinting.</summary>
     public static Sprite ButtonIn(Color color) =>
         Raised(nameof(Button), ButtonMargins, ButtonRadius, ButtonLip, lipShade: 0.7f, blur: 5, color);

@@ -120,7 +120,7 @@ public class ScrollList : UiElement, IDragListener
     {
         var window = Window.Rect;
         var size = Vector2.Max(content.Size, window.Size);
-        var anchorPoint = new Vector2(content.LocalPosition.X, content.LocalPosition.Y) - content.AnchoredPosition;
+        var anchorPoint = content.LocalPosition.XY() - content.AnchoredPosition;
         var max = window.Min + content.Pivot * size - anchorPoint;
         return (max - (size - window.Size), max);
     }

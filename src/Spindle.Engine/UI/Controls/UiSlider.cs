@@ -1,13 +1,10 @@
 namespace Spindle.Engine;
 
-/// <summary>A control that picks a value from 0 to 1 along its rect.</summary>
+/// <summary>A control that picks a value from 0 to 1 across its rect.</summary>
 public sealed class UiSlider : UiControl, IDragListener
 {
     /// <summary>Raised on every change, whether by the pointer or by code.</summary>
     public event Action<float>? Changed;
-
-    /// <summary>Runs from the bottom up rather than from left to right.</summary>
-    public bool IsVertical { get; set; }
 
     /// <summary>The knob, which is kept at the value's place.</summary>
     public UiRect? Handle { get; set; }
@@ -40,8 +37,7 @@ public sealed class UiSlider : UiControl, IDragListener
         if (IsPressed)
         {
             var rect = Rect();
-            var share = (rect.ScreenToLocal(pointer.Position) - rect.Rect.Min) / rect.Size;
-            Value = IsVertical ? share.Y : share.X;
+            Value = (rect.ScreenToLocal(pointer.Position).X - rect.Rect.X) / rect.Width;
         }
     }
 
@@ -50,7 +46,7 @@ public sealed class UiSlider : UiControl, IDragListener
         Bar?.Fill = Value;
         if (Handle is not null)
         {
-            Handle.AnchorMin = Handle.AnchorMax = IsVertical ? new Vector2(0.5f, Value) : new Vector2(Value, 0.5f);
+            Handle.AnchorMin = Handle.AnchorMax = new Vector2(Value, 0.5f);
         }
     }
 }

@@ -42,8 +42,6 @@ public sealed class UiToggle : UiControl, IClickListener
     /// <summary>Sets the state without telling the listeners or the group.</summary>
     public void SetSilently(bool on) => isOn = on;
 
-    public void ClearListeners() => Changed = null;
-
     public void OnTapped(PointerEvent pointer) => IsOn = !IsOn;
 
     protected override void OnDestroyed() => Group = null;

@@ -91,7 +91,7 @@ public sealed class Obstacle : Component
     private bool IsWithinArc(Vector3 direction, float margin)
     {
         var local = Transform.DirectionToLocal(direction);
-        var angle = Maths.Repeat(MathF.Atan2(local.X, local.Z) * Maths.RadToDeg, 360);
+        var angle = Maths.Repeat(float.RadiansToDegrees(MathF.Atan2(local.X, local.Z)), 360);
         foreach (var arc in segments)
         {
             if (arc.X + margin <= angle && angle <= arc.Y - margin)

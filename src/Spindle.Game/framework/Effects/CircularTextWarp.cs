@@ -80,9 +80,9 @@ public sealed class CircularTextWarp : Component
     {
         var distance = FacingInside ? Radius - glyph.BottomLeft.Y : Radius + glyph.BottomLeft.Y;
         var turn = FacingInside ? angle + 90 : angle - 90;
-        var (sin, cos) = MathF.SinCos(angle * Maths.DegToRad);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         var placement = Matrix3x2.CreateTranslation(-(glyph.BottomLeft + glyph.BottomRight) / 2)
-            * Matrix3x2.CreateRotation(turn * Maths.DegToRad)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(turn))
             * Matrix3x2.CreateTranslation(cos * distance, sin * distance);
 
         glyph.BottomLeft = Vector2.Transform(glyph.BottomLeft, placement);

@@ -4,7 +4,7 @@ namespace Spindle.Tests;
 
 public sealed class MeshDeformTests : IDisposable
 {
-    private static readonly Curve Flat = Curve.Constant(1);
+    private static readonly Curve Flat = Curve.Linear((0, 1));
     private static readonly Vector3 ToolSize = new(0.1f, 0.05f, 0.1f);
 
     private readonly TestRun run = new();

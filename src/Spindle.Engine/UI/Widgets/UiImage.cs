@@ -28,9 +28,6 @@ public sealed class UiImage : UiGraphic
     /// <summary>Multiplies the colour more and more towards the lower edge.</summary>
     public Color BottomTint { get; set; } = Color.White;
 
-    /// <summary>Promises that the sprite has no clear pixel, so that nothing behind a full-screen image need be drawn.</summary>
-    public bool IsOpaque { get => field || Sprite is null; set; }
-
     internal override void Draw(UiPainter painter)
     {
         var area = Margins.Inside(Rect().Rect);
@@ -54,7 +51,7 @@ public sealed class UiImage : UiGraphic
         }
 
         var bottom = top * BottomTint;
-        if (IsOpaque && Fill >= 1 && top.A >= 1 && bottom.A >= 1)
+        if (Sprite is null && Fill >= 1 && top.A >= 1 && bottom.A >= 1)
         {
             painter.DropWhatIsHiddenBy(area);
         }
