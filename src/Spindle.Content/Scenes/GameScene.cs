@@ -31,7 +31,7 @@ public static class GameScene
         ShopScreen.Build(layers);
         OrderScreen.Build(layers);
         VerdictScreen.Build(layers, lathe.Mount.Object);
-        ResultScreen.Build(layers);
+        ResultScreen.Build(layers, buttons);
         FirstHints.Build(layers);
         Praise.Build(layers);
         DebugPanel.Build(layers, buttons);

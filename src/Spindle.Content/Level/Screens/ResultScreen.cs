@@ -6,7 +6,7 @@ public static class ResultScreen
     private const float CountTime = 1.1f;
     private const float CardWidth = 900, BarWidth = 740, BarHeight = 52;
 
-    public static void Build(ScreenLayers layers)
+    public static void Build(ScreenLayers layers, ButtonsController buttons)
     {
         var card = Card(CardWidth,
             Label("", 60).Named("Accuracy").Sized(BarWidth, 70).Into(out var accuracy),
@@ -38,7 +38,7 @@ public static class ResultScreen
             bar = bar.Transform,
             accuracy = accuracy,
             debris = debris,
-            hideGos = [],
+            hideGos = [buttons.replay.Object],
             switchAdToggle = triple,
             mRVButton = button.Object,
             countMoneyTime = CountTime,

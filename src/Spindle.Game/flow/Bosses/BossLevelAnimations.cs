@@ -84,19 +84,20 @@ public sealed class BossLevelAnimations : Component
         SetLayer(current, DefaultLayerName);
         SetLayer(next, WoodLayerName);
 
-        // Every blank takes the place of the one before it, which brings the next to the lathe.
+        // Every blank takes the place of the one before it, which brings the next to the lathe. They move on the clock
+        // of the step itself: behind an ad or the quit panel, a piece would otherwise be scored before it had arrived.
         for (var i = 0; i < _woods.Count; i++)
         {
             var wood = _woods[i];
             var ahead = _woods[(i + _woods.Count - 1) % _woods.Count].Transform;
             var offset = isPainting && i == 0 && currentStep <= 1 ? PaintingOffset : Vector3.Zero;
-            wood.Transform.TweenPosition(ahead.Position + offset, SwapSeconds);
-            wood.Transform.TweenScale(ahead.LocalScale, SwapSeconds);
+            wood.Transform.TweenPosition(ahead.Position + offset, SwapSeconds).Unscaled();
+            wood.Transform.TweenScale(ahead.LocalScale, SwapSeconds).Unscaled();
             wood.MeshCollider?.Enabled = wood == next;
         }
 
         if (next.Transform.Rotation != current.Transform.Rotation)
-            next.Transform.TweenRotation(current.Transform.Rotation, TurnSeconds);
+            next.Transform.TweenRotation(current.Transform.Rotation, TurnSeconds).Unscaled();
         WoodManager.Instance.SetWood(next);
     }
 
