@@ -14,6 +14,7 @@ public static class Cameras
 
     private const float LatheFov = 14;
     private const float RoomFov = 45;
+    private const float JustUnderTheBench = 1.3f;
 
     private static readonly Vector3 RoomCentre = new(0, 1.35f, 1.5f);
 
@@ -25,6 +26,7 @@ public static class Cameras
         main.Add(new BackgroundManager { colors = [Color.Hex(0xffe6bd), Color.Hex(0xffdfb4), Color.Hex(0xfce9c8)] });
 
         var lathe = View("Lathe", target: new Vector3(0, 0, -0.12f), pitch: 82, Distance, LatheFov);
+        lathe.Far = Distance + JustUnderTheBench;
         var cameras = Props.Node("Cameras");
         cameras.Add(new VirtualCamerasManager
         {

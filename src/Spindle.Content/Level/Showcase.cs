@@ -78,8 +78,9 @@ public sealed class Showcase : Component
         material.Blending = opacity < 1 ? Blending.Transparent : Blending.Opaque;
         material.SetFloat("_Aspect", camera.Aspect);
 
-        // Nothing behind an opaque backdrop needs drawing.
-        camera.Far = opacity < 1 ? Cameras.FarPlane : depth + 1;
+        // Nothing behind an opaque backdrop needs drawing. The camera's blender has just set its range for this frame.
+        if (opacity >= 1)
+            camera.Far = depth + 1;
     }
 
     private void Open()
@@ -92,7 +93,6 @@ public sealed class Showcase : Component
 
     private void Close()
     {
-        Helper.MainCamera.Far = Cameras.FarPlane;
         Tween.To(opacity, 0, FadeOutTime, value => opacity = value, this);
         plinth.TweenScale(0, FadeOutTime).OnComplete(() => plinth.Object.Active = false);
     }

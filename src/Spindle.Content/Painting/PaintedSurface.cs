@@ -10,11 +10,16 @@ public static class PaintedSurface
         uniform sampler2D _PaintMask;
         uniform sampler2D _StencilMap;
         uniform vec4 _StencilMap_ST;
-        uniform int _UsePaint;
         uniform float _PaintTreshold;
         uniform float _PaintGlossiness;
         uniform float _StencilTreshold;
         uniform float _RightDirection;
+
+        #ifdef _UsePaint_ON
+        const bool isBeingPainted = true;
+        #else
+        const bool isBeingPainted = false;
+        #endif
 
         // 0 below zero and 1 above it, blended over one pixel.
         float crisp(float value)
@@ -61,13 +66,13 @@ public static class PaintedSurface
             float revealed = 0.0;
             if (_StencilTreshold > 0.0)
             {
-                revealed = _UsePaint == 1 && _StencilTreshold < 1.0 ? crisp(_StencilTreshold - around) : 1.0;
+                revealed = isBeingPainted && _StencilTreshold < 1.0 ? crisp(_StencilTreshold - around) : 1.0;
                 vec4 motif = texture(_StencilMap, uv * _StencilMap_ST.xy + _StencilMap_ST.zw);
                 float onSide = smoothstep(0.97, 0.9, abs(normalize(localNormal).y));
                 s.albedo = mix(s.albedo, motif.rgb, motif.a * revealed * onSide);
             }
 
-            if (_UsePaint == 1 && _PaintTreshold > 0.0)
+            if (isBeingPainted && _PaintTreshold > 0.0)
             {
                 float wrapped = _PaintTreshold < 1.0 ? crisp(_PaintTreshold - mix(around, uv.x, _RightDirection)) : 1.0;
                 wrapped *= 1.0 - revealed;

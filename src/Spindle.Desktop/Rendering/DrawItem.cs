@@ -22,4 +22,7 @@ internal record struct DrawItem(Mesh Mesh, IndexRange Range, Material Material, 
     public readonly bool IsBlended => Blending is Blending.Transparent or Blending.Additive;
 
     public readonly bool ReceivesShadows => Material.Shader.IsLit && Material.ReceivesShadows && !IsBlended;
+
+    public readonly Vector4 Property(string name) =>
+        Overrides is not null && Overrides.TryGetVector(name, out var value) ? value : Material.GetVector(name);
 }

@@ -74,7 +74,7 @@ internal sealed class DrawList
         switch (renderer)
         {
             case MeshRenderer { Mesh: { Indices.Length: > 0 } mesh } meshRenderer:
-                AddMesh(meshRenderer, mesh);
+                AddMesh(meshRenderer, meshRenderer.StandIn ?? mesh);
                 break;
             case SpriteRenderer { Sprite: { } sprite } spriteRenderer:
                 AddSprite(spriteRenderer, sprite);

@@ -6,7 +6,7 @@ namespace Spindle.Desktop;
 /// <summary>Draws a list of 3D items, lit, into whatever is bound.</summary>
 internal sealed class SurfacePass(GL gl, GpuResources resources)
 {
-    private readonly Dictionary<(Shader, SurfaceFeatures), SurfaceProgram> programs = [];
+    private readonly Dictionary<(Shader, SurfaceFeatures, int), SurfaceProgram> programs = [];
     private int pass;
 
     public static void ChooseSides(GL gl, in DrawItem item)
@@ -20,7 +20,7 @@ internal sealed class SurfacePass(GL gl, GpuResources resources)
         pass++;
         foreach (ref readonly var item in list.Visible)
         {
-            var surface = ProgramFor(item.Material.Shader, FeaturesOf(item, shadows is not null));
+            var surface = ProgramFor(item.Material.Shader, FeaturesOf(item, shadows is not null), SwitchesOf(item));
             surface.Program.Use();
             if (surface.PreparedPass != pass)
             {
@@ -29,7 +29,7 @@ internal sealed class SurfacePass(GL gl, GpuResources resources)
             }
 
             SetItem(surface.Program, item);
-            surface.SetProperties(item.Material, item.Overrides, resources);
+            surface.SetProperties(item, resources);
             ChooseSides(gl, item);
             gl.Switch(EnableCap.Blend, item.IsBlended);
             gl.Switch(EnableCap.DepthTest, item.Material.TestsDepth);
@@ -53,6 +53,16 @@ internal sealed class SurfacePass(GL gl, GpuResources resources)
             | When(material.Shader.IsLit && item.IsDoubleSided, SurfaceFeatures.DoubleSided);
 
         static SurfaceFeatures When(bool condition, SurfaceFeatures feature) => condition ? feature : SurfaceFeatures.None;
+    }
+
+    /// <summary>One bit for each of the shader's switches.</summary>
+    private static int SwitchesOf(in DrawItem item)
+    {
+        var names = item.Material.Shader.Switches;
+        var bits = 0;
+        for (var i = 0; i < names.Length; i++)
+            bits |= item.Property(names[i]).X != 0 ? 1 << i : 0;
+        return bits;
     }
 
     private static void SetSurroundings(GlProgram program, in View view, in Lighting lighting, ShadowMap? shadows)
@@ -87,22 +97,22 @@ internal sealed class SurfacePass(GL gl, GpuResources resources)
             resources.Pictures[item.Picture].Bind(SurfaceProgram.PictureUnit);
     }
 
-    private SurfaceProgram ProgramFor(Shader shader, SurfaceFeatures features)
+    private SurfaceProgram ProgramFor(Shader shader, SurfaceFeatures features, int switches)
     {
-        if (programs.TryGetValue((shader, features), out var program))
+        if (programs.TryGetValue((shader, features, switches), out var program))
             return program;
 
         try
         {
-            program = new SurfaceProgram(gl, shader, features);
+            program = new SurfaceProgram(gl, shader, features, switches);
         }
         catch (InvalidOperationException failure) when (shader != Shader.Lit)
         {
             // One driver's quarrel with one shader should not end the game.
             Log.Error($"The shader {shader.Name} does not compile: {failure.Message}");
-            program = ProgramFor(Shader.Lit, features);
+            program = ProgramFor(Shader.Lit, features, 0);
         }
 
-        return programs[(shader, features)] = program;
+        return programs[(shader, features, switches)] = program;
     }
 }

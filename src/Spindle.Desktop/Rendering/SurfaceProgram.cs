@@ -18,7 +18,7 @@ internal sealed class SurfaceProgram
     /// <summary>The uniforms that the authored code declares, which materials fill.</summary>
     private readonly List<(string Name, UniformType Type)> properties;
 
-    public SurfaceProgram(GL gl, Shader shader, SurfaceFeatures features)
+    public SurfaceProgram(GL gl, Shader shader, SurfaceFeatures features, int switches)
     {
         var defines = Define("LIT", shader.IsLit)
             + Define("DISPLACED", shader.Displacement is not null)
@@ -27,7 +27,8 @@ internal sealed class SurfaceProgram
             + Define("SHADOWED", features.HasFlag(SurfaceFeatures.Shadowed))
             + Define("CUTOUT", features.HasFlag(SurfaceFeatures.Cutout))
             + Define("BLENDED", features.HasFlag(SurfaceFeatures.Blended))
-            + Define("DOUBLE_SIDED", features.HasFlag(SurfaceFeatures.DoubleSided));
+            + Define("DOUBLE_SIDED", features.HasFlag(SurfaceFeatures.DoubleSided))
+            + string.Concat(shader.Switches.Select((name, bit) => Define(name + "_ON", (switches >> bit & 1) != 0)));
         Program = new GlProgram(gl, defines + Insert(VertexFrame, shader.Displacement), defines + Insert(FragmentFrame, shader.Surface));
         Program.Use();
         Program.Set("shadowMap", ShadowMap.Unit);
@@ -40,19 +41,19 @@ internal sealed class SurfaceProgram
     /// <summary>The pass whose camera and light the program holds.</summary>
     public int PreparedPass { get; set; }
 
-    public void SetProperties(Material material, ShaderProperties? overrides, GpuResources resources)
+    public void SetProperties(in DrawItem item, GpuResources resources)
     {
         var unit = PictureUnit;
         foreach (var (name, type) in properties)
         {
             if (type == UniformType.Sampler2D)
             {
-                resources.Textures[overrides?.GetTexture(name) ?? material.GetTexture(name) ?? Unset].Bind(++unit);
+                resources.Textures[item.Overrides?.GetTexture(name) ?? item.Material.GetTexture(name) ?? Unset].Bind(++unit);
                 Program.Set(name, unit);
             }
             else
             {
-                SetNumbers(name, type, overrides is not null && overrides.TryGetVector(name, out var value) ? value : material.GetVector(name));
+                SetNumbers(name, type, item.Property(name));
             }
         }
     }

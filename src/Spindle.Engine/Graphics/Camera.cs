@@ -89,6 +89,9 @@ public sealed class Camera : Component
             Render();
     }
 
+    /// <summary>How much of the world one pixel covers, as far off as a point is.</summary>
+    public float PixelSizeAt(Vector3 point) => 2 * HalfExtent(Vector3.Distance(point, Transform.Position), Aspect).Y / PixelSize.Y;
+
     /// <summary>Half the width and height of the view at a distance.</summary>
     private Vector2 HalfExtent(float distance, float aspect)
     {

@@ -6,6 +6,7 @@ public sealed class CameraBlender : Component
     private Camera camera = null!;
     private VirtualCamera? followed;
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) from;
+    private float ownFar;
     private float progress = 1;
 
     /// <summary>How long a change of view takes, in seconds. The first view is taken at once.</summary>
@@ -13,7 +14,11 @@ public sealed class CameraBlender : Component
 
     public bool IsBlending => progress < 1;
 
-    protected override void Wake() => camera = Require<Camera>();
+    protected override void Wake()
+    {
+        camera = Require<Camera>();
+        ownFar = camera.Far;
+    }
 
     protected override void AfterUpdate()
     {
@@ -32,5 +37,6 @@ public sealed class CameraBlender : Component
         Transform.Position = Vector3.Lerp(from.Position, live.Transform.Position, eased);
         Transform.Rotation = Quaternion.Slerp(from.Rotation, live.Transform.Rotation, eased);
         camera.FieldOfView = float.Lerp(from.FieldOfView, live.FieldOfView, eased);
+        camera.Far = IsBlending ? ownFar : Math.Min(ownFar, live.Far);
     }
 }

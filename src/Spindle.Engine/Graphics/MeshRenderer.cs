@@ -19,6 +19,9 @@ public sealed class MeshRenderer : Renderer
         set => Mesh = ownMesh = value;
     }
 
+    /// <summary>A cheaper mesh of the same look, which the screen shows in place of <see cref="Mesh"/>.</summary>
+    public Mesh? StandIn { get; set; }
+
     /// <summary>One for each of the mesh's runs; the last serves any further runs.</summary>
     public Material[] Materials { get; set; } = [];
 
@@ -44,6 +47,7 @@ public sealed class MeshRenderer : Renderer
 
     protected internal override void OnCloned()
     {
+        StandIn = null;
         if (ownMesh is not null && ownMesh == Mesh)
             OwnMesh = ownMesh.Copy();
         if (ownMaterial == Material)

@@ -53,6 +53,12 @@ public sealed class Shader
     /// </summary>
     public string? Displacement { get; init; }
 
+    /// <summary>
+    /// Properties to compile the shader apart for: <c>NAME_ON</c> is defined while the property NAME is not zero.
+    /// A software renderer runs both sides of an <c>if</c>, so only an <c>#ifdef</c> saves work there.
+    /// </summary>
+    public string[] Switches { get; init; } = [];
+
     /// <summary>When false, the surface shows as albedo plus emission, whatever the light.</summary>
     public bool IsLit { get; init; } = true;
 

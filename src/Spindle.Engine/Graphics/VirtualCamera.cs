@@ -10,6 +10,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The vertical angle of view, in degrees.</summary>
     public float FieldOfView { get; set; } = 40;
 
+    /// <summary>How far there is anything to be seen from here. A software renderer pays for hidden things too.</summary>
+    public float Far { get; set; } = float.PositiveInfinity;
+
     protected override void OnEnabled() => Standing.Value.Add(this);
 
     protected override void OnDisabled() => Standing.Value.Remove(this);

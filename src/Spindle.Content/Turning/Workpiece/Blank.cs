@@ -25,7 +25,7 @@ public static class Blank
         blank.Transform.LocalScale = Scale;
         return blank.Add(new MeshDeform
         {
-            meshFilter = Props.Model("Log", blank.Transform, Mesh),
+            meshFilter = Log(blank.Transform),
             loopsCount = Rings,
             maxDifference = 0.002f,
             recalculateNormals = true,
@@ -62,7 +62,7 @@ public static class Blank
     {
         var piece = Props.Node("Falling piece");
         piece.Active = false;
-        var model = Props.Model("Log", piece.Transform, Mesh);
+        var model = Log(piece.Transform);
         model.Transform.LocalScale = Scale;
         return piece.Add(new WoodPart
         {
@@ -77,6 +77,8 @@ public static class Blank
             torqueMax = new Vector3(6, 4, 4),
         });
     }
+
+    private static MeshRenderer Log(Transform parent) => Props.Model("Log", parent, Mesh).With(new RingThinning());
 
     private static Mesh BuildMesh()
     {

@@ -64,8 +64,9 @@ public static class WoodShader
             timber(s);
 
             // Nothing is painted while the lathe runs fast, which saves most of the look-ups.
-            if (_Blur == 0.0)
-                paint(s);
+        #ifndef _Blur_ON
+            paint(s);
+        #endif
 
             // Light from along the axis, which no lamp gives, picks out every ridge that the chisel leaves.
             vec3 axis = normalize(objectToWorld[1].xyz);
@@ -82,7 +83,11 @@ public static class WoodShader
         }
         """;
 
-    public static Shader Shader { get; } = new(WoodShaderNames.Shader, Source) { Displacement = RoughBark };
+    public static Shader Shader { get; } = new(WoodShaderNames.Shader, Source)
+    {
+        Displacement = RoughBark,
+        Switches = [Blur, WoodShaderNames.UsePaint],
+    };
 
     private static string Source => $"#define SEGMENTS {Blank.Segments}.0\n{Timber}\n{PaintedSurface.Source}\n{Surface}";
 }
