@@ -18,7 +18,7 @@ public sealed partial class Player
             Wait(SecondsToSettle);
             if (FindWayOut() is { } wayOut)
                 Tap(wayOut);
-            else if (OpenCard is null)
+            else if (OpenCard is null && !IsWayOutBusy())
                 return this;
         }
 
@@ -30,6 +30,23 @@ public sealed partial class Player
         .Select(button => button.Rect())
         .Concat(Dismissals.SelectMany(Widgets))
         .FirstOrDefault(Ui.CanTap);
+
+    /// <summary>Whether a way out is on top but takes no press for now, as while the shop's selection runs.</summary>
+    private static bool IsWayOutBusy() => Scene.FindAll<UiButton>()
+        .Where(ShowsWayOut)
+        .Select(button => button.Rect())
+        .Any(widget => !Ui.CanTap(widget) && IsWithin(Ui.HitTest(widget.ScreenRect.Center), widget));
+
+    private static bool IsWithin(Transform? node, Transform widget)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node == widget)
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool ShowsWayOut(UiButton button) =>
         button.Object.GetAllInChildren<UiImage>().Exists(image => image.Sprite == Icons.Close || image.Sprite == Icons.Back);

@@ -67,10 +67,11 @@ public sealed class StoreView : Component
         LeaveTab();
         activeTab = tab;
 
-        // An unlock may change the chosen tool meanwhile, and it is the chosen one that must be left as it was found.
+        // An unlock may change the chosen tool meanwhile, and it is the chosen one that must be left as it was found,
+        // or in hand if the level has put it there while the store was open.
         var tools = tab.avatarManager;
         var wasShown = tools.Avatar.Object.Active;
-        OnDeactivateTab = () => tools.Avatar.OrNull()?.Object.Active = wasShown;
+        OnDeactivateTab = () => tools.Avatar.OrNull()?.Object.Active = wasShown || AvatarManagersControl.Instance.IsInHand(tools);
 
         itemPool.StartBatch();
         foreach (var avatar in tools.GetItemArray())

@@ -33,6 +33,9 @@ public sealed class AvatarManager : Component
 
     public EAvatarType Type => m_Type;
 
+    /// <summary>Whether the chosen tool has been put on show in this level.</summary>
+    public bool IsChosenShown { get; private set; }
+
     public Avatar Avatar => avatars[ActiveAvatar];
 
     public int ActiveAvatar
@@ -158,6 +161,7 @@ public sealed class AvatarManager : Component
         }
 
         Avatar.Object.Active = true;
+        IsChosenShown = true;
         SetUpPanel();
     }
 

@@ -25,6 +25,9 @@ public sealed class AvatarManagersControl : Singleton<AvatarManagersControl>
         }
     }
 
+    /// <summary>Whether the manager's chosen tool is the one on the lathe now.</summary>
+    public bool IsInHand(AvatarManager manager) => manager == activeManager && manager.IsChosenShown;
+
     public AvatarManager GetAvatarManagerByType(EAvatarType type) => avatarsManager.First(manager => manager.Type == type);
 
     public void UnlockAvatar(AvatarManager manager, Avatar a)

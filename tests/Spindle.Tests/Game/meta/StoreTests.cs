@@ -72,6 +72,16 @@ public sealed class StoreTests
         Assert.Equal((false, true), (Player.CanTap("Store/Chisels Tab"), Player.CanTap("Store/Sponges Tab")));
     }
 
+    [Fact]
+    public void A_store_opened_before_the_chisel_comes_out_leaves_it_in_hand()
+    {
+        using var game = TestGame.Start(new() { Extras = Extras.Store });
+
+        game.Player.OpenStore().Wait(1).Tap("Store/Back");
+
+        Assert.Equal(EAvatarType.CHISEL, Assert.Single(Scene.FindAll<Avatar>()).Type);
+    }
+
     private static TestGame OpenWith(double money, Action? prepare = null)
     {
         var game = TestGame.Start(new() { Extras = Extras.Store, Prepare = prepare + (() => SavedItems.SpendingMoney(money)) });
