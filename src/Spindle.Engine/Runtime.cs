@@ -12,6 +12,7 @@ public sealed class Runtime
 
     private readonly FrameContext context = new();
     private bool hasShutDown;
+    private Vector2Int laidOutFor;
 
     /// <summary>Begins a new run, which replaces any run before it.</summary>
     public Runtime(RunSettings settings)
@@ -57,6 +58,13 @@ public sealed class Runtime
         using FrameContext.Scope scope = context.Enter();
 
         Clock.Advance(seconds);
+
+        // A press in the frame in which the window changed shape must find the widgets where they are now drawn.
+        if (Viewport != laidOutFor)
+        {
+            LayOut();
+        }
+
         Input.Deliver();
         World.RunStarts();
         while (Clock.TakeFixedStep())
@@ -70,12 +78,12 @@ public sealed class Runtime
         Tween.AdvanceAll();
         World.RunStarts();
         World.Run(Hook.AfterUpdate);
-        Ui.UpdateLayout();
+        LayOut();
         Routines.ResumeAtEndOfFrame();
         World.RunDestroys();
         if (Scenes.LoadPending(World))
         {
-            Ui.UpdateLayout();
+            LayOut();
             Save();
         }
     }
@@ -101,6 +109,12 @@ public sealed class Runtime
         using FrameContext.Scope scope = context.Enter();
         World.RunQuit();
         Save();
+    }
+
+    private void LayOut()
+    {
+        Ui.UpdateLayout();
+        laidOutFor = Viewport;
     }
 
     private void Save()

@@ -53,6 +53,25 @@ public sealed class UiPointerTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void A_press_in_the_frame_that_the_window_changes_shape_finds_the_button_where_it_is_drawn()
+    {
+        var button = Button(canvas);
+        button.Rect().Size = new Vector2(100, 100);
+        button.Rect().Pin(Anchor.Center, Anchor.Center, new Vector2(300, 300));
+        var (before, after) = (run.Runtime.Viewport, new Vector2Int(360, 640));
+        run.Runtime.Viewport = after;
+        run.Step();
+        var spot = button.Rect().ScreenRect.Center;
+        run.Runtime.Viewport = before;
+        run.Step();
+
+        run.Runtime.Viewport = after;
+        player.Tap(spot);
+
+        Assert.Equal(1, clicks);
+    }
+
     [Theory]
     [InlineData(ScrollMovement.Elastic)]
     [InlineData(ScrollMovement.Clamped)]
