@@ -18,7 +18,7 @@ public sealed partial class Player
             Wait(SecondsToSettle);
             if (FindWayOut() is { } wayOut)
                 Tap(wayOut);
-            else if (OpenCard is null && !IsWayOutBusy())
+            else if (OpenCard is null && !IsWayOutBusy() && !IsPopupUp())
                 return this;
         }
 
@@ -47,6 +47,9 @@ public sealed partial class Player
 
         return false;
     }
+
+    /// <summary>Whether a popup guards what lies behind it, though its own buttons may not have come in yet.</summary>
+    private static bool IsPopupUp() => Scene.FindAll<PointerGuard>().Exists(guard => guard.Require<UiImage>().TakesPointer);
 
     private static bool ShowsWayOut(UiButton button) =>
         button.Object.GetAllInChildren<UiImage>().Exists(image => image.Sprite == Icons.Close || image.Sprite == Icons.Back);

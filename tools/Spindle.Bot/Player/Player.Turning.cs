@@ -10,6 +10,7 @@ public sealed partial class Player
     private const float CarvingStride = 0.012f;
     private const float FreeStride = 0.08f;
     private const int Patience = 400;
+    private const int FramesBetweenLooksForPopups = 50;
 
     private static AvatarMovement Tool => AvatarManagersControl.Instance.activeManager.Avatar.movement;
 
@@ -65,6 +66,8 @@ public sealed partial class Player
                 return this;
 
             Nudge(way * MathF.Min(1, stride / way.Length()));
+            if (frame % FramesBetweenLooksForPopups == FramesBetweenLooksForPopups - 1 && IsPopupUp())
+                Release().WaitFor(() => !IsPopupUp(), "the popup to go").Regrip();
         }
 
         throw new PlaytestFailure($"The tool stuck at {Tool.HeadPosition} on its way to x {x}, z {z}.");
@@ -74,10 +77,9 @@ public sealed partial class Player
     public Player TakeTool()
     {
         var tools = AvatarManagersControl.Instance;
-        run.WaitUntil(
+        return WaitFor(
             () => tools.Enabled && tools.swapAnim.IsReady && !GameManager.Instance.IsPause && Tool.IsActiveAndEnabled,
-            what: "a tool in hand");
-        return Regrip();
+            "a tool in hand").Regrip();
     }
 
     private Player BackOff() => Steer(Tool.HeadPosition.X, ClearOfTheBlank);
