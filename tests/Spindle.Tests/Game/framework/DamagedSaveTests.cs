@@ -1,0 +1,111 @@
+using OrmidaPackages.Tech.Items;
+using Spindle.Content;
+
+namespace Spindle.Tests;
+
+public sealed class DamagedSaveTests
+{
+    private static readonly (string Name, Action<string> Damage)[] Damages =
+    [
+        ("emptied", path => File.WriteAllBytes(path, [])),
+        ("cut short", path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)])),
+        ("filled with noise", path => File.WriteAllBytes(path, Noise((int)new FileInfo(path).Length))),
+        ("deleted", File.Delete),
+    ];
+
+    [Fact]
+    public void A_damaged_file_of_a_real_save_costs_what_it_held_and_nothing_else()
+    {
+        var save = Directory.CreateTempSubdirectory("spindle-save-");
+        try
+        {
+            var whole = PlayASave(save.FullName);
+            var files = Directory.GetFiles(save.FullName).Where(IsSaveFile).ToList();
+            var owners = new Dictionary<string, string>();
+            foreach (var file in files)
+            {
+                foreach (var (name, damage) in Damages)
+                {
+                    var kept = PlayOn(save.FullName, Path.GetFileName(file), damage);
+                    foreach (var lost in whole.DifferencesFrom(kept))
+                    {
+                        // Each thing lives in one file, so only damage to that one file may take it.
+                        Assert.True(owners.TryAdd(lost, file) || owners[lost] == file,
+                            $"{Path.GetFileName(file)} {name} lost {lost}, which {owners.GetValueOrDefault(lost)} holds.");
+                    }
+                }
+            }
+
+            // And every one of them was at stake.
+            Assert.Equal(["Chisels", "Level", "Money", "Music", "Workshop"], owners.Keys.Order());
+        }
+        finally
+        {
+            save.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Earns money and levels, buys a skin and turns the music off, and gives what that left.</summary>
+    private static Belongings PlayASave(string folder)
+    {
+        using var game = TestGame.Start(new() { DataFolder = folder, Prepare = () => SavedItems.SpendingMoney(1000) });
+        game.Player.PlayLevel().PlayLevel().OpenShop().BuySkin().CloseShop().FlipSetting("Music");
+        game.Relaunch();
+        return Belongings.Now;
+    }
+
+    /// <summary>Damages one file of a copy of the save, and plays a level on it.</summary>
+    private static Belongings PlayOn(string folder, string file, Action<string> damage)
+    {
+        var copy = Directory.CreateTempSubdirectory("spindle-damaged-");
+        try
+        {
+            foreach (var path in Directory.GetFiles(folder).Where(IsSaveFile))
+                File.Copy(path, Path.Combine(copy.FullName, Path.GetFileName(path)));
+            damage(Path.Combine(copy.FullName, file));
+
+            using var game = TestGame.Start(new() { DataFolder = copy.FullName });
+            game.TakeErrors();
+            var kept = Belongings.Now;
+            game.Player.FinishLevel();
+            return kept;
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
+    private static bool IsSaveFile(string path) => !path.EndsWith(".lock") && !path.EndsWith(".log");
+
+    private static byte[] Noise(int length)
+    {
+        var bytes = new byte[Math.Max(length, 16)];
+        new Random(length).NextBytes(bytes);
+        return bytes;
+    }
+
+    private sealed record Belongings(int Level, int Workshop, double Money, int Chisels, int Music)
+    {
+        public static Belongings Now => new(
+            GameManager.SavedLevel,
+            Preferences.GetInt("WorkRoomLevel", 0),
+            Inventory.Money.currentAmount,
+            ToolSkins.Chisels.Count(skin => skin.isCollected),
+            Preferences.GetInt("SoundActive", 1));
+
+        public IEnumerable<string> DifferencesFrom(Belongings other)
+        {
+            if (Level != other.Level)
+                yield return nameof(Level);
+            if (Workshop != other.Workshop)
+                yield return nameof(Workshop);
+            if (Money != other.Money)
+                yield return nameof(Money);
+            if (Chisels != other.Chisels)
+                yield return nameof(Chisels);
+            if (Music != other.Music)
+                yield return nameof(Music);
+        }
+    }
+}
