@@ -1,5 +1,5 @@
-using Curve = OrmidaPackages.Tech.RewardAnimationScriptable.Curve;
 using OrmidaPackages.Tech;
+using Curve = OrmidaPackages.Tech.RewardAnimationScriptable.Curve;
 
 namespace Spindle.Content;
 
