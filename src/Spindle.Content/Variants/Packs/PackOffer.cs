@@ -65,6 +65,7 @@ public static class PackOffer
             _AnimUnlock = UnlockState,
             _AnimUnlockDelay = 0.18f,
             portrait = scoring => Furniture.Of(scoring).Finished,
+            title = scoring => Phrases.Translate(Furniture.Of(scoring).NameKey),
         });
     }
 }

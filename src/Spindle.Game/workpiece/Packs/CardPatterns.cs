@@ -12,12 +12,15 @@ public sealed class CardPatterns : Component
     /// <summary>Turns a scoring picture, which has hard edges, into one fit to be shown.</summary>
     public Func<Sprite, Sprite> portrait = static picture => picture;
 
+    /// <summary>Turns a picture's object name into one that the player reads.</summary>
+    public Func<Sprite, string> title = static picture => picture.Name;
+
     public float AnimationUnlockDelay => _AnimUnlockDelay;
 
     public void UpdateCardRender(Sprite sprite)
     {
         _Icon.Sprite = portrait(sprite);
-        _Title.Text = sprite.Name;
+        _Title.Text = title(sprite);
     }
 
     public void PlayCardUnlock() => _Animator.Play(_AnimUnlock);
