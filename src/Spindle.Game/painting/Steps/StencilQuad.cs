@@ -25,14 +25,24 @@ public sealed class StencilQuad : Component
         StencilTextureManager.EventOnNextStepClicked += () => OnNextStepCallback(apply: false);
         StencilTextureManager.OnNextStencilStep += SetMask;
         GameManager.EventOnPaintingEnd += CutSweepShort;
-        StencilTextureControl.EventOnStencilPress += () => ShowQuad(apply: false);
-        StencilTextureControl.EventOnStencilUpdate += progress => Transform.LocalScale = Transform.LocalScale.WithX(progress);
+        StencilTextureControl.EventOnStencilPress += OnStencilPress;
+        StencilTextureControl.EventOnStencilUpdate += OnStencilUpdate;
         StencilControl.EventOnEnd += HideQuad;
     }
 
     protected override void Start() => HideQuad();
 
-    protected override void OnDestroyed() => StencilTextureManager.OnNextStencilStep -= SetMask;
+    // The texture reveal clears its events, but a scene without it never does, and they would keep every level's sheet.
+    protected override void OnDestroyed()
+    {
+        StencilTextureManager.OnNextStencilStep -= SetMask;
+        StencilTextureControl.EventOnStencilPress -= OnStencilPress;
+        StencilTextureControl.EventOnStencilUpdate -= OnStencilUpdate;
+    }
+
+    private void OnStencilPress() => ShowQuad(apply: false);
+
+    private void OnStencilUpdate(float progress) => Transform.LocalScale = Transform.LocalScale.WithX(progress);
 
     private void SetMask(StencilShaderTextures step) => m_QuadRenderer.OwnMaterial.SetTexture("_MaskTex", step.inverseStencilTexture);
 

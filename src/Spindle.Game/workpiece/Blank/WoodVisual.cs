@@ -38,8 +38,8 @@ public sealed class WoodVisual : Component
         GameManager.EventOnFinal += () => Material.SetInt(WoodShaderNames.UsePaint, 0);
         StencilTextureManager.OnNextStencilStep += ApplyStencilTextures;
         StencilTextureManager.EventOnNextStepClicked += () => LaunchNovaParticles(NovaDelay);
-        StencilTextureControl.EventOnStencilUpdate += progress => SetPaintThreshold(1 - progress);
-        StencilTextureControl.EventOnStencilPress += () => HoldStill(rightDirection: true);
+        StencilTextureControl.EventOnStencilUpdate += OnStencilUpdate;
+        StencilTextureControl.EventOnStencilPress += OnStencilPress;
         StencilQuad.EventOnMovingFinish += OnPaintingStep;
     }
 
@@ -50,11 +50,18 @@ public sealed class WoodVisual : Component
         Material.SetFloat(WoodShaderNames.PaintGlossiness, StartGlossiness);
     }
 
+    // The texture reveal clears its events, but a scene without it never does, and they would keep every level's blank.
     protected override void OnDestroyed()
     {
         StencilTextureManager.OnNextStencilStep -= ApplyStencilTextures;
         StencilQuad.EventOnMovingFinish -= OnPaintingStep;
+        StencilTextureControl.EventOnStencilUpdate -= OnStencilUpdate;
+        StencilTextureControl.EventOnStencilPress -= OnStencilPress;
     }
+
+    private void OnStencilUpdate(float progress) => SetPaintThreshold(1 - progress);
+
+    private void OnStencilPress() => HoldStill(rightDirection: true);
 
     private void SetPaintThreshold(float value) => Material.SetFloat(WoodShaderNames.PaintTreshold, value);
 

@@ -40,6 +40,30 @@ public sealed class LevelTests
         void NotePhase() => phases.Add(game.Phase);
     }
 
+    [Theory]
+    [InlineData(null, Extras.None)]
+    [InlineData("Incremental", Extras.Packs | Extras.Store | Extras.Stars)]
+    [InlineData("BossLevel", Extras.TextureReveal | Extras.ItemFlight)]
+    [InlineData("LibraryOfShape", Extras.LegacyPickers)]
+    [InlineData("Obstacles", Extras.None)]
+    [InlineData("RagdollArm", Extras.None)]
+    public void A_level_that_is_over_leaves_nothing_of_itself_behind(string? cohort, Extras extras)
+    {
+        using var game = TestGame.Start(new() { Cohort = cohort, Extras = extras });
+        var firstLevel = Remember(Scene.FindAll<Component>());
+
+        game.Player.PlayLevel().PlayLevel();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        // What the boot scene keeps is never destroyed.
+        Assert.Empty(firstLevel.Where(weak => weak.Target is Component { Object.IsDestroyed: true }).Select(weak => weak.Target!.GetType().Name));
+
+        // Taken apart from the test, so that no local keeps the level alive.
+        static List<WeakReference> Remember(List<Component> components) => [.. components.Select(component => new WeakReference(component))];
+    }
+
     [Fact]
     public void Cutting_the_whole_blank_away_pays_the_minimum_and_keeps_the_level()
     {
