@@ -4,6 +4,9 @@ namespace Spindle.Bot;
 
 public sealed partial class Player
 {
+    /// <summary>How often a ring has hit the chisel, and how often the player came back to life after it.</summary>
+    public (int Hits, int Revives) RingsMet { get; private set; }
+
     /// <summary>The ring round the workpiece, while there is one.</summary>
     public static Obstacle? Ring => ObstacleManager.Instance.Obstacles.Find(ring => ring.Object.Active);
 
@@ -22,6 +25,7 @@ public sealed partial class Player
                 return Sees("GameOver");
             },
             what: "the ring to hit the chisel");
+        RingsMet = RingsMet with { Hits = RingsMet.Hits + 1 };
         return Release();
     }
 
@@ -42,7 +46,11 @@ public sealed partial class Player
             return Tap("GameOver/Restart").Wait(1).AcceptOrder();
 
         if (Sees("GameOver"))
+        {
             Tap("GameOver/Revive").WatchVideo();
+            RingsMet = RingsMet with { Revives = RingsMet.Revives + 1 };
+        }
+
         return Tap("RemoveRing").WatchVideo();
     }
 }
