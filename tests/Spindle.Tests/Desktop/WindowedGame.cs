@@ -10,6 +10,8 @@ internal sealed class WindowedGame : IDisposable
 {
     public const int Width = 360, Height = 640;
 
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.4);
+
     public WindowedGame()
     {
         Process = new GameProcess(["--size", $"{Width}x{Height}", "--seed", "1", "--language", "en"], environment: Desktop.Environment);
@@ -47,10 +49,16 @@ internal sealed class WindowedGame : IDisposable
             .Select(spot => (X: (int)spot.X, Y: (int)spot.Y))
             .ToList();
 
+        // A widget that slides in passes its place on the way, before it takes a press, so it must be seen to stay there.
+        var steady = new System.Diagnostics.Stopwatch();
         Process.WaitUntil(() =>
         {
             var shown = Desktop.Look();
-            return spots.Count(spot => AreAlike(shown(spot.X, Height - 1 - spot.Y), wanted[spot.X, spot.Y])) > 0.9f * spots.Count;
+            if (spots.Count(spot => AreAlike(shown(spot.X, Height - 1 - spot.Y), wanted[spot.X, spot.Y])) <= 0.9f * spots.Count)
+                steady.Reset();
+            else if (!steady.IsRunning)
+                steady.Start();
+            return steady.Elapsed > SettlingTime;
         }, $"the window to show {path}");
         return widget;
 
