@@ -16,8 +16,11 @@ internal record struct DrawItem(Mesh Mesh, IndexRange Range, Material Material, 
     /// <summary>From 0 to 1.</summary>
     public float Morph { get; init; }
 
+    /// <summary>A solid thing so big on screen that it is drawn before the rest of its order, and handed on alone.</summary>
+    public bool IsBackdrop { get; set; }
+
     /// <summary>Items are drawn in the order of this key.</summary>
-    public (bool IsBlended, int Order, float Distance, int Arrival) SortKey { get; set; }
+    public (bool IsBlended, int Order, bool IsInFront, float Distance, int Arrival) SortKey { get; set; }
 
     public readonly bool IsBlended => Blending is Blending.Transparent or Blending.Additive;
 

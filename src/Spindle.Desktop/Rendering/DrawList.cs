@@ -5,6 +5,9 @@ namespace Spindle.Desktop;
 /// <summary>What one view sees, in drawing order, and all that may cast a shadow on it.</summary>
 internal sealed class DrawList
 {
+    /// <summary>The share of the view from which a solid thing counts as a backdrop.</summary>
+    private const float BackdropShare = 0.3f;
+
     private static readonly Material PlainSprite = new(Shader.Unlit);
 
     private static readonly Mesh UnitQuad = new()
@@ -24,6 +27,9 @@ internal sealed class DrawList
     public ReadOnlySpan<DrawItem> Visible => CollectionsMarshal.AsSpan(visible);
 
     public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
+
+    /// <summary>How many backdrops the visible items begin with.</summary>
+    public int BackdropCount { get; private set; }
 
     public void FillWithScene(Camera camera)
     {
@@ -67,7 +73,13 @@ internal sealed class DrawList
         particleMeshes.Recycle();
     }
 
-    private void Sort() => visible.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+    private void Sort()
+    {
+        visible.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+        BackdropCount = 0;
+        while (BackdropCount < visible.Count && visible[BackdropCount].IsBackdrop)
+            BackdropCount++;
+    }
 
     private void Add(Renderer renderer)
     {
@@ -128,11 +140,13 @@ internal sealed class DrawList
         if (!View.Frustum.MayHold(item.WorldBounds))
             return;
 
-        // Solid things go near to far, by their farthest corner, so that a room comes after what stands in it and hidden
-        // pixels are never shaded. Blended things must go far to near.
+        // Solid things go near to far, by their farthest corner, so that hidden pixels are seldom shaded. Blended things must
+        // go far to near. The few that fill much of the view go first all the same: the rasterizer shades them while the
+        // rest is being prepared, which saves more than the pixels that are later covered cost.
         var distance = Vector3.Dot(item.WorldBounds.Center - View.Position, View.Forward);
         var reach = Vector3.Dot(item.WorldBounds.Size / 2, Vector3.Abs(View.Forward));
-        item.SortKey = (item.IsBlended, item.Material.Order, item.IsBlended ? -distance : distance + reach, visible.Count);
+        item.IsBackdrop = !item.IsBlended && View.ShareOfScreen(item.WorldBounds) >= BackdropShare;
+        item.SortKey = (item.IsBlended, item.Material.Order, !item.IsBackdrop, item.IsBlended ? -distance : distance + reach, visible.Count);
         if (opacity < 1)
         {
             item.Tint *= new Vector4(1, 1, 1, opacity);

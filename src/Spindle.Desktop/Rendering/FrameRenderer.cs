@@ -106,6 +106,11 @@ public sealed class FrameRenderer
         var lighting = Lighting.Of(Light.Current);
         scene.FillWithScene(camera);
         var hasShadows = Shadows.Quality != ShadowQuality.None && lighting.ShadowStrength > 0 && shadows.Draw(scene, lighting.ToKey);
+
+        // The view's first shadowed draw would wait for the map all the same, and a software rasterizer would then make
+        // the clear below a pass of its own.
+        if (hasShadows)
+            gl.Finish();
         multisampled.Bind(Runtime.Current.Viewport);
         Clear(camera.Background);
         surfaces.Draw(scene, lighting, hasShadows ? shadows : null);

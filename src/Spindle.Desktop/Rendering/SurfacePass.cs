@@ -18,8 +18,13 @@ internal sealed class SurfacePass(GL gl, GpuResources resources)
     public void Draw(DrawList list, in Lighting lighting, ShadowMap? shadows)
     {
         pass++;
+        var drawn = 0;
         foreach (ref readonly var item in list.Visible)
         {
+            // Only one hand-over: each further one costs more than it wins.
+            if (drawn++ == list.BackdropCount && drawn > 1)
+                gl.Flush();
+
             var surface = ProgramFor(item.Material.Shader, FeaturesOf(item, shadows is not null), SwitchesOf(item));
             surface.Program.Use();
             if (surface.PreparedPass != pass)
