@@ -5,11 +5,15 @@ namespace Spindle.Desktop;
 
 /// <summary>
 /// The shadow casters as the key light sees them, framed closely round what is in view. Their depths are turned into
-/// statistics and blurred at a small size, so that a surface gets a soft shadow from a single look-up.
+/// statistics and blurred at a small size, so that a surface gets a soft shadow from a single look-up. Casters that stood
+/// still since the last frame keep a depth map of their own, drawn again only when one of them or the framing changes.
 /// </summary>
 internal sealed class ShadowMap(GL gl, GpuResources resources)
 {
     public const int Unit = 0;
+
+    /// <summary>Where the settled casters' depths are read while the statistics are taken.</summary>
+    private const int SettledUnit = Unit + 1;
 
     private const int Size = 256;
 
@@ -23,12 +27,17 @@ internal sealed class ShadowMap(GL gl, GpuResources resources)
     private const float SmallestWidth = 6;
 
     private readonly GlProgram program = GlProgram.Load(gl, "shadow");
-    private readonly CoverPass takeMoments = new(gl, "shadow-moments.frag");
+    private readonly CoverPass takeMoments = TakingMoments(gl);
     private readonly CoverPass blur = new(gl, "shadow-blur.frag");
     private readonly DrawableTexture depths = DrawableTexture.OfDepths(gl, 2 * Size);
+    private readonly DrawableTexture settledDepths = DrawableTexture.OfDepths(gl, 2 * Size);
     private readonly DrawableTexture moments = DrawableTexture.OfFloats(gl, Size);
     private readonly DrawableTexture blurred = DrawableTexture.OfFloats(gl, Size);
     private readonly List<Vector3> seenCorners = [];
+    private readonly List<DrawItem> moving = [], settled = [];
+    private readonly List<CasterPose> settledDrawn = [];
+    private HashSet<CasterPose> lastFrame = [], thisFrame = [];
+    private Matrix4x4 settledFraming;
 
     /// <summary>From world space to the map's: all three coordinates run from 0 to 1.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
@@ -43,6 +52,7 @@ internal sealed class ShadowMap(GL gl, GpuResources resources)
             return false;
 
         DrawCasters(list);
+        settledDepths.BindForReading(SettledUnit);
         Filter(depths, takeMoments, moments);
         Filter(moments, blur, blurred);
         blurred.BindForReading(Unit);
@@ -56,18 +66,70 @@ internal sealed class ShadowMap(GL gl, GpuResources resources)
         pass.Draw();
     }
 
+    private static CoverPass TakingMoments(GL gl)
+    {
+        var pass = new CoverPass(gl, "shadow-moments.frag");
+        pass.Program.Use();
+        pass.Program.Set("settled", SettledUnit);
+        return pass;
+    }
+
     private void DrawCasters(DrawList list)
     {
-        depths.BindForDrawing();
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.DepthTest);
-        program.Use();
+        SortCasters(list);
+        if (settledFraming != WorldToMap || !IsDrawnAlready(settled))
+        {
+            Draw(settledDepths, settled);
+            settledFraming = WorldToMap;
+            settledDrawn.Clear();
+            foreach (var caster in settled)
+                settledDrawn.Add(CasterPose.Of(caster));
+        }
+
+        Draw(depths, moving);
+    }
+
+    /// <summary>Parts the casters in the map into those that stood just so in the last frame and those that did not.</summary>
+    private void SortCasters(DrawList list)
+    {
+        (lastFrame, thisFrame) = (thisFrame, lastFrame);
+        thisFrame.Clear();
+        moving.Clear();
+        settled.Clear();
         foreach (ref readonly var caster in list.Casters)
         {
             var (min, max) = caster.WorldBounds.Transformed(WorldToMap);
             if (max.X < 0 || max.Y < 0 || min.X > 1 || min.Y > 1)
                 continue;
 
+            var pose = CasterPose.Of(caster);
+            thisFrame.Add(pose);
+            (lastFrame.Contains(pose) ? settled : moving).Add(caster);
+        }
+    }
+
+    private bool IsDrawnAlready(List<DrawItem> casters)
+    {
+        if (casters.Count != settledDrawn.Count)
+            return false;
+
+        for (var i = 0; i < casters.Count; i++)
+        {
+            if (CasterPose.Of(casters[i]) != settledDrawn[i])
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Draw(DrawableTexture into, List<DrawItem> casters)
+    {
+        into.BindForDrawing();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        program.Use();
+        foreach (var caster in casters)
+        {
             SurfacePass.ChooseSides(gl, caster);
             program.Set("objectToShadow", caster.ObjectToWorld * WorldToMap);
             program.Set("morph", caster.Morph);
@@ -122,5 +184,12 @@ internal sealed class ShadowMap(GL gl, GpuResources resources)
         foreach (ref var corner in corners)
             corner = Vector3.Transform(corner, worldToLight);
         return corners.IsEmpty ? null : Bounds.Around(corners);
+    }
+
+    /// <summary>All that decides how a caster lies in the map.</summary>
+    private readonly record struct CasterPose(Mesh Mesh, int Version, IndexRange Range, Matrix4x4 ObjectToWorld, float Morph, bool IsDoubleSided)
+    {
+        public static CasterPose Of(in DrawItem caster) =>
+            new(caster.Mesh, caster.Mesh.Version, caster.Range, caster.ObjectToWorld, caster.Morph, caster.IsDoubleSided);
     }
 }

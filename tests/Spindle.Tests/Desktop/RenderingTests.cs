@@ -36,6 +36,34 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_shadow_follows_a_thing_that_stood_still_and_then_moves()
+    {
+        Block(Vector3.Zero, new Vector3(6, 0.01f, 6), new Material(Shader.Lit) { Color = Color.Hex(0xc0c0c0) });
+        var block = Block(new Vector3(0, 1, 0), new Vector3(0.8f), new Material(Shader.Unlit) { Color = Color.Red });
+        var (left, right) = (new Vector3(-1.6f, 0, 0), new Vector3(1.6f, 0, 0));
+        block.Transform.Position = left;
+
+        // The first frames draw it as it arrives, the later ones from the map of what stood still.
+        run.Photograph();
+        run.Photograph();
+        var shadowAt = FloorUnder(run.Photograph());
+        block.Transform.Position = right;
+        run.Photograph();
+        block.Transform.Position = left;
+        var shadowBack = FloorUnder(run.Photograph());
+        block.Transform.Position = right;
+        var shadowMoved = FloorUnder(run.Photograph());
+
+        Assert.True(shadowAt.Left < shadowAt.Right - 10, $"{shadowAt}");
+        Assert.Equal(shadowAt, shadowBack);
+        Assert.True(shadowMoved.Right < shadowMoved.Left - 10, $"{shadowMoved}");
+
+        // The floor just beyond the block, away from the camera, on either side.
+        (int Left, int Right) FloorUnder(Texture picture) =>
+            (At(picture, new Vector3(-1.6f, 0, 1.2f)).G, At(picture, new Vector3(1.6f, 0, 1.2f)).G);
+    }
+
+    [Fact]
     public void A_shader_reads_its_properties_as_they_change()
     {
         var mask = new Texture(1, 1);
