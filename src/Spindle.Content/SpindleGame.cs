@@ -10,6 +10,7 @@ public static class SpindleGame
     public static void Install(GameOptions options)
     {
         BinaryPrefs.RunOnStart();
+        SaveFailureNotice.Install();
         Inventory.RegisterAssets();
         ShopCatalogue.RegisterAssets();
         ShapePacks.RegisterAssets();

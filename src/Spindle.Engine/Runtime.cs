@@ -12,6 +12,7 @@ public sealed class Runtime
 
     private readonly FrameContext context = new();
     private bool hasShutDown;
+    private bool isSaving;
     private Vector2Int laidOutFor;
 
     /// <summary>Begins a new run, which replaces any run before it.</summary>
@@ -26,7 +27,9 @@ public sealed class Runtime
 
     internal event Action<bool>? FocusChanged;
 
-    internal event Action? Saving;
+    internal event Action<SaveCommit>? Saving;
+
+    internal event Action? SaveFailed;
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No run has begun.");
 
@@ -117,9 +120,44 @@ public sealed class Runtime
         laidOutFor = Viewport;
     }
 
-    private void Save()
+    /// <summary>Writes every store in one commit, so that a kill keeps either all of this save or none of it.</summary>
+    /// <returns>Whether the data folder now holds all that the game keeps.</returns>
+    internal bool Save()
     {
-        Log.Guard(Saving);
-        Preferences.Save();
+        // A store that asks for a save while the run saves is in this one already.
+        if (isSaving)
+        {
+            return true;
+        }
+
+        isSaving = true;
+        try
+        {
+            var commit = new SaveCommit();
+            foreach (Action<SaveCommit> store in Delegate.EnumerateInvocationList(Saving))
+            {
+                store(commit);
+            }
+
+            Preferences.AddTo(commit);
+            if (commit.TryCommit() is not { } failure)
+            {
+                return true;
+            }
+
+            Log.Error($"Could not save: {failure}");
+        }
+        catch (Exception exception)
+        {
+            // Half a save would part what was paid from what it bought, so a store that fails stops all of it.
+            Log.Exception(exception);
+        }
+        finally
+        {
+            isSaving = false;
+        }
+
+        Log.Guard(SaveFailed);
+        return false;
     }
 }

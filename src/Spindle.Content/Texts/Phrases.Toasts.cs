@@ -13,5 +13,9 @@ public static partial class Phrases
         new("UI_TOAST_LOCKED_ID", "Upgrade the workshop first", "Melhore antes a oficina", "Сначала улучшите мастерскую",
             "Mejora antes el taller", "Améliorez d'abord l'atelier", "Erst die Werkstatt verbessern", "Prima migliora la bottega",
             "先に工房を強化しよう", "请先升级工作室", "請先升級工作室"),
+        new(SaveFailureNotice.PhraseKey, "Your progress can't be saved", "Não é possível guardar o progresso",
+            "Не удаётся сохранить прогресс", "No se puede guardar el progreso", "Impossible d'enregistrer la progression",
+            "Fortschritt kann nicht gespeichert werden", "Impossibile salvare i progressi", "進行状況を保存できません", "无法保存进度",
+            "無法儲存進度"),
     ];
 }

@@ -11,11 +11,18 @@ public static class App
         remove => Runtime.Current.FocusChanged -= value;
     }
 
-    /// <summary>Asks every store to write itself: at a scene load, on losing focus and when quitting.</summary>
-    public static event Action Saving
+    /// <summary>Asks every store to put what it keeps into the save: at a scene load, on losing focus and when quitting.</summary>
+    public static event Action<SaveCommit> Saving
     {
         add => Runtime.Current.Saving += value;
         remove => Runtime.Current.Saving -= value;
+    }
+
+    /// <summary>Raised when a save could not be written; what it held is still in memory, for the next one.</summary>
+    public static event Action SaveFailed
+    {
+        add => Runtime.Current.SaveFailed += value;
+        remove => Runtime.Current.SaveFailed -= value;
     }
 
     public static bool IsDevelopment => Runtime.Current.Settings.IsDevelopment;
@@ -29,6 +36,10 @@ public static class App
         get => Attached.Value;
         set => Attached.Value = value;
     }
+
+    /// <summary>Writes every store now, in one save.</summary>
+    /// <returns>Whether the data folder holds all that the game keeps.</returns>
+    public static bool Save() => Runtime.Current.Save();
 
     /// <summary>Ends the run once the current frame is over.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;

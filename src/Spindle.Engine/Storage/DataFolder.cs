@@ -1,12 +1,26 @@
 namespace Spindle.Engine;
 
-/// <summary>The folder that outlives the run. A file in it is always whole: the old bytes or the new, never a mix.</summary>
+/// <summary>
+/// The folder that outlives the run. A file in it is always whole, the old bytes or the new, and the files of one save
+/// change together (<see cref="SaveCommit"/>). What is not a plain file, such as a link, a pipe or a directory, is never
+/// opened or written through: it is set aside like a damaged file.
+/// </summary>
 public static class DataFolder
 {
     public const string UnfinishedSuffix = ".tmp";
     public const string SetAsideSuffix = ".unreadable";
 
-    public static string Path => Runtime.Current.Settings.DataFolder;
+    private static readonly PerRun<bool> Recovered = new(SaveCommit.FinishInterrupted);
+
+    public static string Path
+    {
+        get
+        {
+            // A save that a kill cut short is finished, or dropped, before anything is read.
+            _ = Recovered.Value;
+            return Runtime.Current.Settings.DataFolder;
+        }
+    }
 
     /// <summary>Whether a name stays inside the folder on every system.</summary>
     public static bool IsSafeName(string name) =>
@@ -14,7 +28,7 @@ public static class DataFolder
 
     public static string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    /// <summary>The names of the files that end in <paramref name="suffix"/>, in ordinal order.</summary>
+    /// <summary>The names of the entries that end in <paramref name="suffix"/>, in ordinal order.</summary>
     public static string[] List(string suffix) => Directory.Exists(Path)
         ? [.. new DirectoryInfo(Path).EnumerateFiles("*" + suffix).Select(static file => file.Name).Order(StringComparer.Ordinal)]
         : [];
@@ -22,9 +36,21 @@ public static class DataFolder
     /// <summary>A file's bytes; null when it is missing, or can't be read and has been set aside.</summary>
     public static byte[]? Read(string name)
     {
+        string path = PathOf(name);
+        if (!Exists(path))
+        {
+            return null;
+        }
+
+        if (!IsPlainFile(path))
+        {
+            SetAside(name);
+            return null;
+        }
+
         try
         {
-            return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+            return File.ReadAllBytes(path);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
@@ -33,53 +59,90 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Replaces a file, unless it holds these bytes already. A failure is logged and leaves the old file as it was.</summary>
+    /// <summary>Replaces one file, unless it holds these bytes already. A failure is logged and leaves the old file as it was.</summary>
     /// <returns>Whether the file now holds the bytes.</returns>
-    public static bool Write(string name, byte[] bytes) => Try("write", name, path =>
+    public static bool Write(string name, byte[] bytes)
     {
-        if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+        var commit = new SaveCommit();
+        commit.Write(name, bytes);
+        if (commit.TryCommit() is { } failure)
         {
-            return;
+            Log.Error($"Could not write {name}: {failure}");
+            return false;
         }
 
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-        using (var file = new FileStream(path + UnfinishedSuffix, FileMode.Create, FileAccess.Write))
+        return true;
+    }
+
+    public static void Delete(string name)
+    {
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            string path = PathOf(name);
+            if (Exists(path) && !Directory.Exists(path))
+            {
+                File.Delete(path);
+            }
         }
-
-        File.Move(path + UnfinishedSuffix, path, overwrite: true);
-    });
-
-    public static void Delete(string name) => Try("delete", name, File.Delete);
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"Could not delete {name}: {exception.Message}");
+        }
+    }
 
     /// <summary>Moves a damaged file out of the way, so that the next save does not destroy what might be rescued from it.</summary>
-    public static void SetAside(string name) => Try("set aside", name, path =>
+    public static void SetAside(string name)
+    {
+        try
+        {
+            string target = SetAsidePath(PathOf(name));
+            MoveEntry(PathOf(name), target);
+            Log.Warning($"{name} can't be read; it has been set aside as {System.IO.Path.GetFileName(target)}.");
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"Could not set aside {name}: {exception.Message}");
+        }
+    }
+
+    /// <summary>Whether anything at all is there, a dangling link included.</summary>
+    internal static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>
+    /// A regular file with something in it. A pipe or a device has no length either, so none is ever opened, and no
+    /// save of ours is empty.
+    /// </summary>
+    internal static bool IsPlainFile(string path)
+    {
+        var entry = new FileInfo(path);
+        return entry.Exists && entry.LinkTarget is null && entry.Length > 0
+            && (entry.Attributes & (FileAttributes.Directory | FileAttributes.ReparsePoint | FileAttributes.Device)) == 0;
+    }
+
+    internal static string SetAsidePath(string path)
     {
         string target = path + SetAsideSuffix;
-        for (int number = 2; File.Exists(target); number++)
+        for (int number = 2; Exists(target); number++)
         {
             target = $"{path}{SetAsideSuffix}{number}";
         }
 
-        File.Move(path, target);
-        Log.Warning($"{name} can't be read; it has been set aside as {System.IO.Path.GetFileName(target)}.");
-    });
+        return target;
+    }
 
-    private static bool Try(string deed, string name, Action<string> act)
+    /// <summary>Moves a file, a link or a directory; a link moves itself, not what it points to.</summary>
+    internal static void MoveEntry(string from, string to)
     {
-        try
+        // Either way the entry is renamed, so a link to a directory moves as the link.
+        if (Directory.Exists(from))
         {
-            act(PathOf(name));
-            return true;
+            Directory.Move(from, to);
         }
-        catch (Exception exception) when (IsFileFailure(exception))
+        else
         {
-            Log.Error($"Could not {deed} {name}: {exception.Message}");
-            return false;
+            File.Move(from, to);
         }
     }
 
-    private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    internal static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

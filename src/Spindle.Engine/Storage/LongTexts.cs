@@ -16,10 +16,27 @@ internal sealed class LongTexts
 
     public bool Has(string key) => keys.Contains(key);
 
-    public string? Get(string key) => !Has(key) ? null
-        : unsaved.TryGetValue(key, out string? text) ? text
-        : DataFolder.Read(FileOf(key)) is { } bytes ? Encoding.UTF8.GetString(bytes)
-        : null;
+    public string? Get(string key)
+    {
+        if (!Has(key))
+        {
+            return null;
+        }
+
+        if (unsaved.TryGetValue(key, out string? text))
+        {
+            return text;
+        }
+
+        if (DataFolder.Read(FileOf(key)) is { } bytes)
+        {
+            return Encoding.UTF8.GetString(bytes);
+        }
+
+        // Gone, or set aside as unreadable.
+        keys.Remove(key);
+        return null;
+    }
 
     public void Set(string key, string? text)
     {
@@ -34,19 +51,50 @@ internal sealed class LongTexts
         }
     }
 
-    public void Save()
+    public void AddTo(SaveCommit commit)
     {
-        foreach ((string key, string? text) in unsaved)
+        List<KeyValuePair<string, string?>> saving = [.. unsaved];
+        foreach ((string key, string? text) in saving)
         {
             if (text is null)
             {
-                DataFolder.Delete(FileOf(key));
+                commit.Delete(FileOf(key));
             }
-
-            if (text is null || DataFolder.Write(FileOf(key), Encoding.UTF8.GetBytes(text)))
+            else
             {
-                unsaved.Remove(key);
+                commit.Write(FileOf(key), Encoding.UTF8.GetBytes(text));
             }
+        }
+
+        commit.WhenCommitted(() =>
+        {
+            foreach ((string key, string? text) in saving)
+            {
+                // A text set again since is still to be saved.
+                if (unsaved.TryGetValue(key, out string? now) && ReferenceEquals(now, text))
+                {
+                    unsaved.Remove(key);
+                }
+            }
+        });
+    }
+
+    /// <summary>Drops a text that can't be used, and keeps its file as <see cref="DataFolder.SetAside"/> does.</summary>
+    public void SetAside(string key)
+    {
+        if (!keys.Remove(key))
+        {
+            return;
+        }
+
+        unsaved.Remove(key);
+        if (DataFolder.Exists(DataFolder.PathOf(FileOf(key))))
+        {
+            DataFolder.SetAside(FileOf(key));
+        }
+        else
+        {
+            Log.Warning($"The preference {key} can't be used; it has been dropped.");
         }
     }
 

@@ -41,7 +41,7 @@ internal sealed partial class PreferenceFile
         Strings.Remove(key);
     }
 
-    public void Save() => DataFolder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, Format.Default.PreferenceFile));
+    public void AddTo(SaveCommit commit) => commit.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, Format.Default.PreferenceFile));
 
     [JsonSerializable(typeof(PreferenceFile))]
     [JsonSourceGenerationOptions(

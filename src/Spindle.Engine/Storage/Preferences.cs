@@ -37,11 +37,26 @@ public static class Preferences
         Long.Value.Set(key, null);
     }
 
-    /// <summary>Writes what has changed. The host does so too, at every scene load, on losing focus and when quitting.</summary>
-    public static void Save()
+    /// <summary>Writes what has changed, with all else that the game keeps, in one save. The host saves too, at every scene load, on losing focus and when quitting.</summary>
+    public static void Save() => App.Save();
+
+    /// <summary>Moves a long text that can't be used out of the way, as <see cref="DataFolder.SetAside"/> does a file.</summary>
+    public static void SetAside(string key)
     {
-        Long.Value.Save();
-        Small.Value.Save();
+        if (Small.Value.Has(key))
+        {
+            Small.Value.Remove(key);
+            Log.Warning($"The preference {key} can't be used; it has been dropped.");
+            return;
+        }
+
+        Long.Value.SetAside(key);
+    }
+
+    internal static void AddTo(SaveCommit commit)
+    {
+        Long.Value.AddTo(commit);
+        Small.Value.AddTo(commit);
     }
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)

@@ -37,17 +37,19 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_logged_and_leaves_the_old_file_whole()
+    public void A_save_that_fails_in_one_file_leaves_every_file_as_it_was()
     {
         Preferences.SetInt("Level", 4);
         Preferences.Save();
-        Directory.CreateDirectory(File + ".tmp");
 
+        // The system refuses a name this long, after the other file has been written beside its target.
         Preferences.SetInt("Level", 6);
+        Preferences.SetString(new string('k', 300), new string('x', 5000));
         run.Relaunch();
 
-        run.ExpectError("Could not write");
+        run.ExpectError("Could not save");
         Assert.Equal(4, Preferences.GetInt("Level"));
+        Assert.Equal(["preferences.json"], Directory.GetFiles(run.Folder).Select(Path.GetFileName));
     }
 
     [Fact]

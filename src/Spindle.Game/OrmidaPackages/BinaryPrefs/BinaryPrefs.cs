@@ -7,13 +7,29 @@ public static class BinaryPrefs
 {
     private static Dictionary<string, object>? s_DataToSave;
 
-    private static Dictionary<string, object> DataToSave => s_DataToSave ??= GetAll();
+    /// <summary>The keys whose cached value is still the one that their file holds.</summary>
+    private static readonly HashSet<string> s_AsInFile = [];
+
+    private static Dictionary<string, object> DataToSave
+    {
+        get
+        {
+            if (s_DataToSave is null)
+            {
+                s_DataToSave = GetAll();
+                s_AsInFile.Clear();
+                s_AsInFile.UnionWith(s_DataToSave.Keys);
+            }
+
+            return s_DataToSave;
+        }
+    }
 
     /// <summary>To be called once, before the first scene.</summary>
     public static void RunOnStart()
     {
         App.FocusChanged += OnFocusChanged;
-        App.Saving += () => WriteAll();
+        App.Saving += WriteAll;
     }
 
     public static void SetString(string key, string value) => SetClass(key, value);
@@ -68,13 +84,14 @@ public static class BinaryPrefs
             DataFolder.Delete(name);
 
         s_DataToSave = [];
+        s_AsInFile.Clear();
         Log.Info("Binary Prefs deleted");
     }
 
-    /// <summary>Writes everything and lets go of it. What could not be written stays in memory for the next try.</summary>
+    /// <summary>Writes everything, in one save with the preferences, and lets go of it. What could not be written stays in memory for the next try.</summary>
     public static void ForceSave()
     {
-        if (WriteAll())
+        if (App.Save())
             s_DataToSave = null;
     }
 
@@ -104,8 +121,11 @@ public static class BinaryPrefs
 
     private static void Set(string key, object value)
     {
-        if (BinaryUtility.Accepts(key))
-            DataToSave[key] = value;
+        if (!BinaryUtility.Accepts(key))
+            return;
+
+        DataToSave[key] = value;
+        s_AsInFile.Remove(key);
     }
 
     private static T Get<T>(string key, T defaultValue)
@@ -116,16 +136,24 @@ public static class BinaryPrefs
         if (stored is T value)
             return value;
 
-        Log.Error("The type saved on this key doesn't match.");
+        Log.Error($"The type saved on this key doesn't match. ({key}{BinaryUtility.Extension})");
+
+        // A file that holds another type is damaged, and is kept for what it holds rather than overwritten at the next save.
+        if (s_AsInFile.Remove(key))
+        {
+            DataToSave.Remove(key);
+            DataFolder.SetAside(key + BinaryUtility.Extension);
+        }
+
         return defaultValue;
     }
 
-    private static bool WriteAll()
+    private static void WriteAll(SaveCommit commit)
     {
-        var written = true;
         foreach (var (key, value) in s_DataToSave ?? [])
-            written &= BinaryUtility.BinaryProcessSet(key, value);
-
-        return written;
+        {
+            if (BinaryUtility.Accepts(key))
+                commit.Write(key + BinaryUtility.Extension, SaveFormat.Write(value));
+        }
     }
 }

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Collections.Frozen;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using OrmidaPackages.Tech.Items;
 
 namespace OrmidaPackages.Tech;
 
@@ -44,8 +45,14 @@ internal static class SaveFormat
         try
         {
             var type = Types[document.RootElement.GetProperty(TypeProperty).GetString() ?? ""];
-            return document.RootElement.GetProperty(ValueProperty).Deserialize(type, SaveRecords.Default)
+            var value = document.RootElement.GetProperty(ValueProperty).Deserialize(type, SaveRecords.Default)
                 ?? throw new JsonException("The file holds no value.");
+
+            // Restored, such a balance would stay in the file for good, since it can be neither added to nor taken from.
+            if (value is SavedCurrency { value: var amount } && !double.IsFinite(amount))
+                throw new JsonException("The file holds a balance that is not a number.");
+
+            return value;
         }
         catch (Exception error) when (error is KeyNotFoundException or InvalidOperationException)
         {

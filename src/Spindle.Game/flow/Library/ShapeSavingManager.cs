@@ -49,7 +49,7 @@ public sealed partial class ShapeSavingManager : Singleton<ShapeSavingManager>
         Parsed[KeyOf(sprite)] = backup;
     }
 
-    /// <summary>The stored record of an item, if it has one. A record that cannot be used is thrown away.</summary>
+    /// <summary>The stored record of an item, if it has one. A record that cannot be used is set aside.</summary>
     public ShapeBackup? DeserializeBackup(Sprite sprite)
     {
         var key = KeyOf(sprite);
@@ -62,10 +62,9 @@ public sealed partial class ShapeSavingManager : Singleton<ShapeSavingManager>
         {
             return Parsed[key] = ShapeBackup.FromJson(Preferences.GetString(key), TexturePixels * TexturePixels);
         }
-        catch (JsonException exception)
+        catch (JsonException)
         {
-            Preferences.DeleteKey(key);
-            Log.Exception(exception);
+            Preferences.SetAside(key);
             return null;
         }
     }

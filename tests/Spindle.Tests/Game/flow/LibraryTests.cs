@@ -52,18 +52,21 @@ public sealed class LibraryTests
     [InlineData("\"Pixels\":[", "\"Pixels\":[{\"r\":0,\"g\":0,\"b\":0,\"a\":0},")]
     [InlineData("\"Curve\":[", "\"Curve\":[{\"x\":0,\"y\":1e999},")]
     [InlineData("\"Curve\":", "\"Bend\":")]
-    public void A_damaged_record_is_thrown_away_and_never_reaches_the_shelf(string sound, string damaged)
+    public void A_damaged_record_is_set_aside_and_never_reaches_the_shelf(string sound, string damaged)
     {
         using var game = TestGame.Start(Library);
         var key = KeyOf(GameManager.Instance.CurrentIndex);
         game.Player.AcceptOrder().Carve().SkipToTheEnd().Collect();
 
-        Preferences.SetString(key, Preferences.GetString(key).Replace(sound, damaged));
+        var text = Preferences.GetString(key).Replace(sound, damaged);
+        Preferences.SetString(key, text);
         game.Relaunch();
 
-        game.ExpectError("JsonException");
         Assert.False(Preferences.HasKey(key));
         Assert.Empty(Player.PiecesOnShelves);
+        var aside = Assert.Single(Directory.GetFiles(game.Folder, "*.unreadable"));
+        Assert.Equal(text, File.ReadAllText(aside));
+        Assert.Single(game.Lines, line => line.Contains(Path.GetFileName(aside)));
     }
 
     [Fact]

@@ -70,14 +70,17 @@ public sealed class SaveStoreTests : IDisposable
     public void A_failed_write_keeps_the_old_file_and_is_tried_again()
     {
         BinaryPrefs.SetObject("key", 1);
-        var obstacle = Directory.CreateDirectory(BinaryUtility.GetFilePathFromKey("key") + ".tmp");
         BinaryPrefs.SetInt("key", 2);
 
+        // A file where the folder was, which no one can write into, root included.
+        Directory.Move(run.Folder, run.Folder + ".away");
+        File.WriteAllText(run.Folder, "");
         BinaryPrefs.ForceSave();
-        run.ExpectError("Could not write");
+        run.ExpectError("Could not save");
+        File.Delete(run.Folder);
+        Directory.Move(run.Folder + ".away", run.Folder);
         Assert.Equal(1, BinaryPrefs.GetAll()["key"]);
 
-        obstacle.Delete();
         BinaryPrefs.ForceSave();
         Assert.Equal(2, BinaryPrefs.GetAll()["key"]);
     }
