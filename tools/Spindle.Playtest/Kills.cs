@@ -1,63 +1,163 @@
 using System.Diagnostics;
+using System.Threading;
 
 namespace Spindle.Playtest;
 
-/// <summary>Pulls the plug on a playing process again and again, and checks what each time leaves in the data folder.</summary>
+/// <summary>
+/// Pulls the plug on a playing process again and again, many times while it saves and at every save that follows a
+/// purchase, and checks what each time leaves in the data folder: every file whole, and the files holding either the
+/// last save or the one that was under way, never a mix of the two.
+/// </summary>
 internal static class Kills
 {
     private const int LongestLifeMs = 1500;
 
-    /// <summary>Longer than this without a save, and the victim is killed anyway.</summary>
-    private const int LongestAmbushMs = 5000;
+    /// <summary>Longer than this without the moment that a round waits for, and the victim is killed anyway.</summary>
+    private const int LongestAmbushMs = 8000;
+
+    /// <summary>Longer than any save takes; a save that finds nothing changed puts no file in place.</summary>
+    private const int FirstFileWithinMs = 200;
+
+    /// <summary>Enough to buy a few things at once, so that kills can be aimed at purchases from the first round on.</summary>
+    private const double StartingMoney = 6000;
+
+    private enum Aim { AfterPurchase, WhileWriting, Anywhere }
 
     public static void Play(TestSetup setup, string[] commandLine, int times, Report report)
     {
         var temporary = setup.DataFolder is null ? Directory.CreateTempSubdirectory("spindle-") : null;
         var folder = setup.DataFolder ?? temporary!.FullName;
+        if (temporary is not null)
+            report.Play("money to spend", () => TestGame.Start(setup with { DataFolder = folder, Prepare = () => SavedItems.SpendingMoney(StartingMoney) }), _ => { });
+
         var random = new Random(setup.Seed);
-        var (badSaves, whileSaving) = (0, 0);
+        var (badSaves, splitSaves, whileSaving, afterPurchase) = (0, 0, 0, 0);
         for (var round = 1; round <= times; round++)
         {
-            var secured = KillOne(commandLine, folder, random, ambush: round % 3 != 0);
-            whileSaving += Unfinished(folder).Any() ? 1 : 0;
+            var aim = (Aim)(round % 3);
+            var before = Holdings.InFolder(folder);
+            var told = KillOne(commandLine, folder, random, aim);
+            whileSaving += IsMidSave(folder) ? 1 : 0;
+            afterPurchase += aim == Aim.AfterPurchase && told.WasAimed ? 1 : 0;
+
+            var found = Holdings.InFolder(folder);
+            if (!told.Allows(found, before))
+            {
+                splitSaves++;
+                report.Fail($"kill {round}", $"The files hold {found}, which is neither the last save ({told.LastSaved ?? before}) "
+                    + $"nor the one under way ({told.Underway?.ToString() ?? "none"}), after {told.LastPurchase ?? "no purchase"}.");
+            }
 
             var isSound = report.Play($"kill {round}", () => TestGame.Start(setup with { DataFolder = folder }), game =>
             {
                 if (Directory.GetFiles(folder, "*" + DataFolder.SetAsideSuffix + "*", SearchOption.AllDirectories) is [var broken, ..])
                     throw new PlaytestFailure($"{broken} was not whole.");
-                if (secured is null)
+                if (!told.ReachedStartMenu)
                     throw new PlaytestFailure("The process never reached the start menu.");
-                if (Progress.Now is var found && !found.Includes(secured))
-                    throw new PlaytestFailure($"The save went back from {secured} to {found}.");
+                if (IsMidSave(folder))
+                    throw new PlaytestFailure("A start left the save that was cut short as it was.");
             });
             badSaves += isSound ? 0 : 1;
-
-            // Left lying, these would spring the next ambush.
-            Unfinished(folder).ToList().ForEach(File.Delete);
         }
 
         temporary?.Delete(recursive: true);
         report.Print("kills_while_saving", whileSaving);
+        report.Print("kills_after_purchase", afterPurchase);
         report.Print("bad_saves", badSaves, passes: badSaves == 0);
+        report.Print("split_saves", splitSaves, passes: splitSaves == 0);
     }
 
-    /// <param name="ambush">Whether to wait, after a random time, until a file is being written.</param>
-    /// <returns>What the victim had at its last start menu.</returns>
-    private static Progress? KillOne(string[] commandLine, string folder, Random random, bool ambush)
+    /// <returns>All that the victim told before it died.</returns>
+    private static Testimony KillOne(string[] commandLine, string folder, Random random, Aim aim)
     {
         using var victim = Process.Start(Victim.Starting(commandLine, folder, random.Next()))!;
-        var first = victim.StandardOutput.ReadLine();
-        victim.WaitForExit(random.Next(LongestLifeMs));
-        if (ambush)
-            System.Threading.SpinWait.SpinUntil(() => Unfinished(folder).Any(), LongestAmbushMs);
+        var testimony = new Testimony(folder);
+        var listening = Task.Run(() =>
+        {
+            while (victim.StandardOutput.ReadLine() is { } line)
+                testimony.Hear(line);
+        });
+
+        // Moments are counted from the first start menu, which a victim that works always reaches.
+        SpinWait.SpinUntil(() => testimony.ReachedStartMenu, LongestAmbushMs);
+        var life = random.Next(LongestLifeMs);
+        var lifetime = Stopwatch.StartNew();
+        var moment = aim switch
+        {
+            Aim.AfterPurchase => () => testimony.IsSavingAfterPurchase,
+            Aim.WhileWriting => () => lifetime.ElapsedMilliseconds > life && IsMidSave(folder),
+            _ => (Func<bool>)(() => lifetime.ElapsedMilliseconds > life),
+        };
+        testimony.WasAimed = SpinWait.SpinUntil(moment, LongestAmbushMs);
+        // The moment the save puts its first file in place, which splits a save that is not all or nothing.
+        if (aim == Aim.AfterPurchase && testimony.WasAimed && testimony.AtPurchase is { } stamp)
+            SpinWait.SpinUntil(() => !Stamp(folder).SequenceEqual(stamp), FirstFileWithinMs);
 
         victim.Kill();
         victim.WaitForExit();
-
-        // Whatever follows the last line break was cut short.
-        var last = victim.StandardOutput.ReadToEnd().Split('\n').SkipLast(1).LastOrDefault() ?? first;
-        return last is null ? null : Progress.Parse(last);
+        listening.Wait();
+        return testimony;
     }
 
-    private static IEnumerable<string> Unfinished(string folder) => Directory.EnumerateFiles(folder, "*" + DataFolder.UnfinishedSuffix);
+    /// <summary>When each file that a save puts in place was last written.</summary>
+    private static Dictionary<string, DateTime> Stamp(string folder) => Directory.EnumerateFiles(folder)
+        .Where(path => !path.EndsWith(DataFolder.UnfinishedSuffix, StringComparison.Ordinal) && !path.EndsWith(".log", StringComparison.Ordinal))
+        .ToDictionary(path => path, File.GetLastWriteTimeUtc);
+
+    private static bool IsMidSave(string folder) =>
+        Directory.EnumerateFileSystemEntries(folder, "*" + DataFolder.UnfinishedSuffix).Any()
+        || File.Exists(Path.Combine(folder, "saving.journal"));
+
+    /// <summary>What the victim said, line by line, of its saves and purchases.</summary>
+    private sealed class Testimony(string folder)
+    {
+        private readonly Lock heard = new();
+        private bool isAfterPurchase;
+
+        public bool ReachedStartMenu { get; private set; }
+
+        /// <summary>What the last save that reached the disk held.</summary>
+        public Holdings? LastSaved { get; private set; }
+
+        /// <summary>What the save that was being written when the victim died held, if one was.</summary>
+        public Holdings? Underway { get; private set; }
+
+        public string? LastPurchase { get; private set; }
+
+        public bool IsSavingAfterPurchase { get; private set; }
+
+        public bool WasAimed { get; set; }
+
+        /// <summary>The folder as the first purchase found it.</summary>
+        public Dictionary<string, DateTime>? AtPurchase { get; private set; }
+
+        public void Hear(string line)
+        {
+            lock (heard)
+            {
+                if (line == Victim.MenuWord)
+                {
+                    ReachedStartMenu = true;
+                }
+                else if (line.StartsWith(Victim.BoughtWord, StringComparison.Ordinal))
+                {
+                    LastPurchase = line;
+                    isAfterPurchase = true;
+                    AtPurchase ??= Stamp(folder);
+                }
+                else if (line.StartsWith(Victim.SavingWord, StringComparison.Ordinal))
+                {
+                    Underway = Holdings.Parse(line[Victim.SavingWord.Length..]);
+                    IsSavingAfterPurchase |= isAfterPurchase;
+                }
+                else if (line == Victim.SavedWord)
+                {
+                    (LastSaved, Underway) = (Underway, null);
+                }
+            }
+        }
+
+        /// <summary>Whether the files hold one save whole: the last one, or the one that was under way.</summary>
+        public bool Allows(Holdings found, Holdings before) => found == (LastSaved ?? before) || found == Underway;
+    }
 }

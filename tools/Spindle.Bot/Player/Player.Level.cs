@@ -33,6 +33,17 @@ public sealed partial class Player
         return WaitFor(() => !GameManager.Instance.IsPause && !Sees("Order"), "the camera to reach the lathe");
     }
 
+    /// <summary>Pays for another order, and waits until the scene has reloaded with it.</summary>
+    public Player SwapOrder()
+    {
+        if (IsAtStartMenu)
+            OpenOrder();
+
+        var loads = Scene.LoadCount;
+        TapWhenClear("Order/Swap");
+        return WaitFor(() => Scene.LoadCount > loads, "the swapped order");
+    }
+
     /// <summary>Presses the continue button, and waits until the game takes input again.</summary>
     public Player Continue()
     {
