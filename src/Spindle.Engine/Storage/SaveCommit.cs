@@ -27,7 +27,7 @@ public sealed class SaveCommit
     public void WhenCommitted(Action then) => committed += then;
 
     /// <returns>Null when the folder holds the save; otherwise why it does not, and it holds what it held before.</returns>
-    internal string? TryCommit()
+    public string? TryCommit()
     {
         string folder = DataFolder.Path;
         List<(string Name, byte[]? Bytes)> pending = [.. changes.Select(change => (change.Key, change.Value))];

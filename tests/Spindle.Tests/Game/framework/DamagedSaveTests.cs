@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using OrmidaPackages.Tech.Items;
 using Spindle.Content;
 
@@ -5,18 +6,26 @@ namespace Spindle.Tests;
 
 public sealed class DamagedSaveTests
 {
+    /// <summary>Lies outside the save, where a link planted in it points.</summary>
+    private static readonly string Outside = Path.Combine(Path.GetTempPath(), $"spindle-outside-{Environment.ProcessId}");
+
     private static readonly (string Name, Action<string> Damage)[] Damages =
     [
         ("emptied", path => File.WriteAllBytes(path, [])),
         ("cut short", path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)])),
         ("filled with noise", path => File.WriteAllBytes(path, Noise((int)new FileInfo(path).Length))),
         ("deleted", File.Delete),
+        ("holding another type", path => File.WriteAllText(path, """{"type":"String","value":"x"}""")),
+        ("a directory", path => Replace(path, () => Directory.CreateDirectory(path))),
+        ("a link out of the folder", path => Replace(path, () => File.CreateSymbolicLink(path, Outside))),
+        .. OperatingSystem.IsLinux() ? NamedPipe : [],
     ];
 
     [Fact]
     public void A_damaged_file_of_a_real_save_costs_what_it_held_and_nothing_else()
     {
         var save = Directory.CreateTempSubdirectory("spindle-save-");
+        File.WriteAllText(Outside, "not the game's");
         try
         {
             var whole = PlayASave(save.FullName);
@@ -26,7 +35,7 @@ public sealed class DamagedSaveTests
             {
                 foreach (var (name, damage) in Damages)
                 {
-                    var kept = PlayOn(save.FullName, Path.GetFileName(file), damage);
+                    var kept = PlayOn(save.FullName, Path.GetFileName(file), name, damage);
                     foreach (var lost in whole.DifferencesFrom(kept))
                     {
                         // Each thing lives in one file, so only damage to that one file may take it.
@@ -38,11 +47,44 @@ public sealed class DamagedSaveTests
 
             // And every one of them was at stake.
             Assert.Equal(["Chisels", "Level", "Money", "Music", "Workshop"], owners.Keys.Order());
+            Assert.Equal("not the game's", File.ReadAllText(Outside));
         }
         finally
         {
             save.Delete(recursive: true);
+            File.Delete(Outside);
         }
+    }
+
+    [Fact]
+    public void A_game_that_can_not_save_tells_the_player_once_in_their_language()
+    {
+        const string Notice = "Fortschritt kann nicht gespeichert werden";
+        using var game = TestGame.Start(new() { Language = "de" });
+
+        // A file where the folder was, which no one can write into, root included.
+        Directory.Move(game.Folder, game.Folder + ".away");
+        File.WriteAllText(game.Folder, "");
+        try
+        {
+            game.Runtime.SetFocus(false);
+            game.Runtime.SetFocus(true);
+            game.Step();
+            Assert.True(IsShown(Notice));
+
+            game.Wait(3);
+            game.Runtime.SetFocus(false);
+            game.Runtime.SetFocus(true);
+            game.Step();
+            Assert.False(IsShown(Notice));
+        }
+        finally
+        {
+            File.Delete(game.Folder);
+            Directory.Move(game.Folder + ".away", game.Folder);
+        }
+
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("Could not save", error));
     }
 
     /// <summary>Earns money and levels, buys a skin and turns the music off, and gives what that left.</summary>
@@ -55,7 +97,7 @@ public sealed class DamagedSaveTests
     }
 
     /// <summary>Damages one file of a copy of the save, and plays a level on it.</summary>
-    private static Belongings PlayOn(string folder, string file, Action<string> damage)
+    private static Belongings PlayOn(string folder, string file, string name, Action<string> damage)
     {
         var copy = Directory.CreateTempSubdirectory("spindle-damaged-");
         try
@@ -65,15 +107,30 @@ public sealed class DamagedSaveTests
             damage(Path.Combine(copy.FullName, file));
 
             using var game = TestGame.Start(new() { DataFolder = copy.FullName });
-            game.TakeErrors();
             var kept = Belongings.Now;
+
+            // Whatever stood in the file's place, what is played on it is saved.
             game.Player.FinishLevel();
+            var played = Belongings.Now;
+            game.Relaunch();
+            Assert.True(played == Belongings.Now, $"{file} {name}: {Belongings.Now} was saved for {played}.");
+            game.TakeErrors();
             return kept;
         }
         finally
         {
             copy.Delete(recursive: true);
         }
+    }
+
+    private static bool IsShown(string text) => Scene.FindAll<UiText>().Any(shown => shown.Text == text);
+
+    private static (string, Action<string>)[] NamedPipe => [("a named pipe", path => Replace(path, () => Process.Start("mkfifo", path).WaitForExit()))];
+
+    private static void Replace(string path, Action make)
+    {
+        File.Delete(path);
+        make();
     }
 
     private static bool IsSaveFile(string path) => !path.EndsWith(".lock") && !path.EndsWith(".log");

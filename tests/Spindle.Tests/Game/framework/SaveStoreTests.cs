@@ -53,6 +53,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("""{"type":"Int32","value":"three"}""")]
     [InlineData("""{"type":"SavedSkin","value":null}""")]
     [InlineData("""{"type":"System.Diagnostics.Process","value":{}}""")]
+    [InlineData("""{"type":"SavedCurrency","value":{"id":1,"value":"NaN"}}""")]
     public void A_damaged_file_is_set_aside_and_not_overwritten(string contents)
     {
         var path = BinaryUtility.GetFilePathFromKey("key");
@@ -64,6 +65,21 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(8, BinaryPrefs.GetInt("key"));
         Assert.Equal(contents, File.ReadAllText(path + ".unreadable"));
+    }
+
+    [Fact]
+    public void A_file_that_holds_another_type_is_named_and_set_aside_rather_than_overwritten()
+    {
+        var path = BinaryUtility.GetFilePathFromKey("money");
+        File.WriteAllText(path, """{"type":"String","value":"x"}""");
+
+        Assert.Equal(5, BinaryPrefs.GetInt("money", 5));
+        run.ExpectError("doesn't match. (money.ormidasave)");
+        BinaryPrefs.SetInt("money", 6);
+        BinaryPrefs.ForceSave();
+
+        Assert.Equal(6, BinaryPrefs.GetInt("money"));
+        Assert.Contains("\"x\"", File.ReadAllText(path + ".unreadable"));
     }
 
     [Fact]
