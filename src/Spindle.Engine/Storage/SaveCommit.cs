@@ -42,7 +42,8 @@ public sealed class SaveCommit
                 Finish(folder);
                 foreach ((string name, byte[]? bytes) in pending.Where(change => change.Bytes is not null))
                 {
-                    unfinished.Add(WriteFresh(Path.Combine(folder, name + DataFolder.UnfinishedSuffix), bytes!));
+                    unfinished.Add(Path.Combine(folder, name + DataFolder.UnfinishedSuffix));
+                    WriteFresh(unfinished[^1], bytes!);
                 }
 
                 // One file needs no journal: its move is all or nothing by itself.
@@ -50,7 +51,8 @@ public sealed class SaveCommit
                 if (isJournaled)
                 {
                     string journal = Path.Combine(folder, JournalName);
-                    unfinished.Add(WriteFresh(journal + DataFolder.UnfinishedSuffix, Encode(pending)));
+                    unfinished.Add(journal + DataFolder.UnfinishedSuffix);
+                    WriteFresh(unfinished[^1], Encode(pending));
                     File.Move(journal + DataFolder.UnfinishedSuffix, journal);
                     FolderFlush.Flush(folder);
                 }
@@ -171,17 +173,12 @@ public sealed class SaveCommit
     }
 
     /// <summary>Creates the file anew, so that nothing that stood in its place, such as a link, is written through.</summary>
-    /// <returns>The file's path.</returns>
-    private static string WriteFresh(string path, byte[] bytes)
+    private static void WriteFresh(string path, byte[] bytes)
     {
         RemoveStale(path);
-        using (var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-
-        return path;
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
     }
 
     private static void RemoveStale(string path)
