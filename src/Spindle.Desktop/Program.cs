@@ -8,7 +8,7 @@ command.SetAction(given =>
 {
     var request = options.Read(given);
     using var folder = new ClaimedDataFolder(request.DataFolder ?? ClaimedDataFolder.DefaultPath);
-    using var window = new GameWindow(request.Size);
+    using var window = new GameWindow(request.Size, folder.Tell);
     new GameLoop(window, request.Begin(folder)).Run();
 });
 return CommandLine.Run(command, args);

@@ -11,7 +11,8 @@ public sealed class ClaimedDataFolder : IDisposable
     /// <summary>What Linux, macOS and Windows answer when another process holds a file.</summary>
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
-    private readonly FileStream claim;
+    private readonly List<string> setAside = [];
+    private readonly FileStream? claim;
     private readonly FileStream log;
 
     /// <exception cref="StartupException">The folder can't be written, or is in use.</exception>
@@ -23,18 +24,21 @@ public sealed class ClaimedDataFolder : IDisposable
             Directory.CreateDirectory(path);
 
             // The system lets go of the lock when the process ends, however it ends.
-            claim = new FileStream(Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            File.Create(Path.Combine(path, ProbeName), 1, FileOptions.DeleteOnClose).Dispose();
-            log = new FileStream(Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            claim = Open(LockName, FileMode.OpenOrCreate, FileShare.None);
+            Open(ProbeName, FileMode.CreateNew, FileShare.None, FileOptions.DeleteOnClose).Dispose();
+            log = Open(LogName, FileMode.CreateNew, FileShare.Read);
         }
-        catch (IOException failure) when (HeldElsewhere.Contains(failure.HResult))
+        catch (IOException failure) when (claim is null && HeldElsewhere.Contains(failure.HResult))
         {
             throw new StartupException($"Another copy of the game is already using {path}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            claim?.Dispose();
             throw new StartupException($"The data folder {path} can't be written ({failure.Message.TrimEnd('.')}).");
         }
+
+        setAside.ForEach(Tell);
     }
 
     public static string DefaultPath => Path.Combine(
@@ -59,9 +63,50 @@ public sealed class ClaimedDataFolder : IDisposable
         }
     }
 
+    /// <summary>Tells the player, on the terminal and in the log, what the game did about something that stood in its way.</summary>
+    public void Tell(string message)
+    {
+        CommandLine.Tell(message);
+        WriteLog(LogLevel.Warning, message);
+    }
+
     public void Dispose()
     {
         log.Dispose();
-        claim.Dispose();
+        claim?.Dispose();
+    }
+
+    /// <summary>Opens one of the game's own files, never through a link: a link or a folder in its place is set aside.</summary>
+    /// <param name="mode">CreateNew for a file that starts afresh every run, whatever was there; OpenOrCreate for one that is kept.</param>
+    private FileStream Open(string name, FileMode mode, FileShare share, FileOptions options = FileOptions.None)
+    {
+        string path = Path.Combine(Location, name);
+        if (new FileInfo(path).LinkTarget is { } target)
+            SetAside(name, $"a link to {target}");
+        else if (Directory.Exists(path))
+            SetAside(name, "a folder");
+        else if (mode == FileMode.CreateNew)
+            File.Delete(path);
+
+        // Opened for reading too, since a pipe opened only for writing waits for a reader before the open returns.
+        var file = new FileStream(path, mode, FileAccess.ReadWrite, share, bufferSize: 0, options);
+        if (file.CanSeek)
+            return file;
+
+        // A pipe in the place of a kept file.
+        file.Dispose();
+        SetAside(name, "not a plain file");
+        return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, share, bufferSize: 0, options);
+    }
+
+    private void SetAside(string name, string what)
+    {
+        string path = Path.Combine(Location, name), aside = path + DataFolder.SetAsideSuffix;
+        for (int number = 2; File.Exists(aside) || Directory.Exists(aside); number++)
+            aside = $"{path}{DataFolder.SetAsideSuffix}{number}";
+
+        // Unlike a file's move, a folder's renames whatever the name stands for: a folder, a link or a pipe.
+        Directory.Move(path, aside);
+        setAside.Add($"{path} was {what}; it has been set aside as {Path.GetFileName(aside)}.");
     }
 }

@@ -17,9 +17,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
-    /// <param name="size">In the desktop's units; by default 9:16, fitted to the screen.</param>
+    /// <param name="size">In the desktop's units; by default 9:16, fitted to the screen. A larger one than the screen is fitted.</param>
+    /// <param name="tell">Where to say that the size was fitted.</param>
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
-    public GameWindow(Vector2Int? size, bool hidden = false)
+    public GameWindow(Vector2Int? size, Action<string>? tell = null, bool hidden = false)
     {
         SDL_SetAppMetadata(Title, null, "spindle");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -39,7 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var (width, height) = size ?? FittedToScreen();
+        var (width, height) = size is { } asked ? FittedToScreen(asked, tell) : FittedToScreen();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(Title, width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         Check(window is not null, "The window can't be opened");
@@ -84,14 +85,43 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>The asked size, or if the screen is smaller the largest of its shape that fits; never below the smallest.</summary>
+    public static Vector2Int Fit(Vector2Int asked, Vector2Int screen)
+    {
+        if (asked.X <= screen.X && asked.Y <= screen.Y)
+            return asked;
+
+        var fitted = (long)asked.X * screen.Y > (long)asked.Y * screen.X
+            ? new Vector2Int(screen.X, (int)((long)asked.Y * screen.X / asked.X))
+            : new Vector2Int((int)((long)asked.X * screen.Y / asked.Y), screen.Y);
+        return new Vector2Int(Math.Max(fitted.X, SmallestSize.X), Math.Max(fitted.Y, SmallestSize.Y));
+    }
+
     private static Vector2Int FittedToScreen()
     {
-        SDL_Rect usable;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+        if (UsableScreen() is not { } screen)
             return SizeOnUnknownScreen;
 
-        var sixteenth = (int)Math.Min(usable.h * ShareOfScreenHeight / 16, usable.w / 9f);
+        var sixteenth = (int)Math.Min(screen.Y * ShareOfScreenHeight / 16, screen.X / 9f);
         return new Vector2Int(9 * sixteenth, 16 * sixteenth);
+    }
+
+    // A window larger than the screen can't be seen whole, and drawing what is out of sight costs every frame.
+    private static Vector2Int FittedToScreen(Vector2Int asked, Action<string>? tell)
+    {
+        if (UsableScreen() is not { } screen || Fit(asked, screen) == asked)
+            return asked;
+
+        var fitted = Fit(asked, screen);
+        tell?.Invoke($"A {asked.X}x{asked.Y} window is larger than the screen ({screen.X}x{screen.Y}); it opens at {fitted.X}x{fitted.Y}.");
+        return fitted;
+    }
+
+    /// <summary>The primary screen less its task bars, in the desktop's units; null when the system doesn't know.</summary>
+    private static Vector2Int? UsableScreen()
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2Int(usable.w, usable.h) : null;
     }
 
     private static void Check(bool succeeded, string failure)

@@ -25,9 +25,12 @@ public static class CommandLine
         }
     }
 
+    /// <summary>Tells the user something in one line on the terminal.</summary>
+    public static void Tell(string message) => Console.Error.WriteLine("spindle: " + message.ReplaceLineEndings(" "));
+
     private static int Fail(string message, int exitCode)
     {
-        Console.Error.WriteLine("spindle: " + message.ReplaceLineEndings(" "));
+        Tell(message);
         return exitCode;
     }
 }

@@ -46,7 +46,7 @@ public sealed class LaunchOptions
 
     private readonly Option<Vector2Int?> size = new("--size")
     {
-        Description = "The window's size. Default: 9:16, fitted to the screen.",
+        Description = "The window's size, fitted to the screen when larger. Default: 9:16, fitted to the screen.",
         HelpName = "WxH",
         CustomParser = given => given.Tokens[0].Value.Split('x') is [var w, var h] && IsSide(w, out var width) && IsSide(h, out var height)
             ? new Vector2Int(width, height)

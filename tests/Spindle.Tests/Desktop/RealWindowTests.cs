@@ -27,6 +27,40 @@ public sealed class RealWindowTests
         AssertRefused(second, "Another copy");
     }
 
+    [Theory]
+    [InlineData(8192, 8192, 1280, 1024, 1024, 1024)]
+    [InlineData(8192, 4096, 1024, 1024, 1024, 512)]
+    [InlineData(2000, 900, 1280, 1024, 1280, 576)]
+    [InlineData(1280, 1024, 1280, 1024, 1280, 1024)]
+    [InlineData(540, 960, 1280, 1024, 540, 960)]
+    [InlineData(1000, 8000, 1280, 1024, 180, 1024)]
+    [InlineData(8000, 600, 1280, 1024, 1280, 320)]
+    public void A_window_larger_than_the_screen_keeps_its_shape_as_far_as_the_smallest_window_allows(
+        int width, int height, int screenWidth, int screenHeight, int fittedWidth, int fittedHeight)
+    {
+        Assert.Equal(
+            new Vector2Int(fittedWidth, fittedHeight),
+            GameWindow.Fit(new Vector2Int(width, height), new Vector2Int(screenWidth, screenHeight)));
+    }
+
+    [LinuxTheory]
+    [InlineData("8192x4096", "1024x512")]
+    public void A_window_larger_than_the_screen_opens_fitted_to_it_and_says_so(string asked, string fitted)
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(["--size", asked], environment: desktop.Environment);
+        game.WaitForLog(GameLoop.FirstFrameMessage);
+        var window = long.Parse(desktop.Do($"search --onlyvisible --name ^{GameWindow.Title}$"));
+        var geometry = desktop.Do($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+
+        Assert.Equal(fitted, $"{geometry["WIDTH"]}x{geometry["HEIGHT"]}");
+        desktop.AskToClose(window);
+        var (exitCode, errorOutput) = game.WaitForExit();
+        Assert.Equal(0, exitCode);
+        Assert.EndsWith($"it opens at {fitted}.", Assert.Single(errorOutput.TrimEnd().Split('\n')));
+    }
+
     [LinuxTheory]
     [InlineData("close button")]
     [InlineData("quit panel")]

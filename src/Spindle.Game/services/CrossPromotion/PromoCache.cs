@@ -10,10 +10,25 @@ internal static class PromoCache
     private const string VideoFolder = "VideoCache";
     private const string ImageFolder = "ImageCache";
 
+    /// <summary>Makes the cache's folders, setting aside a file that stands in the place of one.</summary>
     public static void CreateFolders()
     {
-        Directory.CreateDirectory(DataFolder.PathOf(VideoFolder));
-        Directory.CreateDirectory(DataFolder.PathOf(ImageFolder));
+        foreach (var folder in (string[])[VideoFolder, ImageFolder])
+        {
+            if (File.Exists(DataFolder.PathOf(folder)))
+            {
+                DataFolder.SetAside(folder);
+            }
+
+            try
+            {
+                Directory.CreateDirectory(DataFolder.PathOf(folder));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The promotion cache {folder} can't be made ({exception.Message.TrimEnd('.')}).");
+            }
+        }
     }
 
     /// <summary>An address's file in the data folder. Its hash is the same in every run, which a string's own is not.</summary>

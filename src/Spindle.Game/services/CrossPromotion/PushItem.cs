@@ -66,7 +66,12 @@ public sealed class PushItem : Component
         bindObj.Transform.LocalScale = v && isLoaded ? showScaleV3 : Vector3.Zero;
     }
 
-    protected override void Wake() => showScaleV3 = bindObj.Transform.LocalScale;
+    // A slot shows nothing until an item has loaded, whatever keeps it from loading.
+    protected override void Wake()
+    {
+        showScaleV3 = bindObj.Transform.LocalScale;
+        bindObj.Transform.LocalScale = Vector3.Zero;
+    }
 
     protected override void Start()
     {
@@ -136,7 +141,10 @@ public sealed class PushItem : Component
             }
 
             Log.Info($"PushItem OnClick22 : {item.image}");
-            DataFolder.Write(file, download.Result);
+            if (!DataFolder.Write(file, download.Result))
+            {
+                yield break;
+            }
         }
 
         if (isVideo)

@@ -67,6 +67,25 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Theory]
+    [InlineData("ImageCache", false)]
+    [InlineData("VideoCache", false)]
+    [InlineData("ImageCache", true)]
+    public void A_file_in_the_place_of_a_cache_folder_is_set_aside_and_a_slot_shows_only_what_it_has(string cache, bool hasItem)
+    {
+        using var run = new ChannelRun();
+        string stray = Path.Combine(run.Folder, cache);
+        File.WriteAllText(stray, "stray");
+        PushItem slot = hasItem ? AddSlot(run, Item("a", "image")) : AddSlot(run);
+
+        WaitForNetwork(run, () => slot.isLoaded || !slot.bindObj.Active);
+
+        Assert.Equal(hasItem, slot.bindObj.Active && slot.bindObj.Transform.LocalScale == Vector3.One);
+        Assert.True(Directory.Exists(stray));
+        Assert.Equal("stray", File.ReadAllText(stray + DataFolder.SetAsideSuffix));
+        Assert.Single(run.Lines, line => line.Contains(cache, StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("<root><adlist>")]
     [InlineData("<!DOCTYPE root [<!ENTITY x 'y'>]><root><adlist><item icon='&x;'/></adlist></root>")]
     public void A_malformed_configuration_or_one_with_a_DTD_is_refused(string config)
