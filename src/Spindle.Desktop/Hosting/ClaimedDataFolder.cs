@@ -101,12 +101,7 @@ public sealed class ClaimedDataFolder : IDisposable
 
     private void SetAside(string name, string what)
     {
-        string path = Path.Combine(Location, name), aside = path + DataFolder.SetAsideSuffix;
-        for (int number = 2; File.Exists(aside) || Directory.Exists(aside); number++)
-            aside = $"{path}{DataFolder.SetAsideSuffix}{number}";
-
-        // Unlike a file's move, a folder's renames whatever the name stands for: a folder, a link or a pipe.
-        Directory.Move(path, aside);
-        setAside.Add($"{path} was {what}; it has been set aside as {Path.GetFileName(aside)}.");
+        string path = Path.Combine(Location, name);
+        setAside.Add($"{path} was {what}; it has been set aside as {DataFolder.MoveAside(path)}.");
     }
 }

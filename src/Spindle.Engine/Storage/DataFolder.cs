@@ -95,9 +95,7 @@ public static class DataFolder
     {
         try
         {
-            string target = SetAsidePath(PathOf(name));
-            MoveEntry(PathOf(name), target);
-            Log.Warning($"{name} can't be read; it has been set aside as {System.IO.Path.GetFileName(target)}.");
+            Log.Warning($"{name} can't be read; it has been set aside as {MoveAside(PathOf(name))}.");
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
@@ -105,8 +103,31 @@ public static class DataFolder
         }
     }
 
+    /// <summary>Moves whatever stands at a path, a file, a link, a pipe or a directory, to a free name beside it.</summary>
+    /// <returns>The name that it has now.</returns>
+    public static string MoveAside(string path)
+    {
+        string target = path + SetAsideSuffix;
+        for (int number = 2; Exists(target); number++)
+        {
+            target = $"{path}{SetAsideSuffix}{number}";
+        }
+
+        // Either way the entry is renamed, so a link to a directory moves as the link.
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, target);
+        }
+        else
+        {
+            File.Move(path, target);
+        }
+
+        return System.IO.Path.GetFileName(target);
+    }
+
     /// <summary>Whether anything at all is there, a dangling link included.</summary>
-    internal static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    public static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <summary>
     /// A regular file with something in it. A pipe or a device has no length either, so none is ever opened, and no
@@ -117,31 +138,6 @@ public static class DataFolder
         var entry = new FileInfo(path);
         return entry.Exists && entry.LinkTarget is null && entry.Length > 0
             && (entry.Attributes & (FileAttributes.Directory | FileAttributes.ReparsePoint | FileAttributes.Device)) == 0;
-    }
-
-    internal static string SetAsidePath(string path)
-    {
-        string target = path + SetAsideSuffix;
-        for (int number = 2; Exists(target); number++)
-        {
-            target = $"{path}{SetAsideSuffix}{number}";
-        }
-
-        return target;
-    }
-
-    /// <summary>Moves a file, a link or a directory; a link moves itself, not what it points to.</summary>
-    internal static void MoveEntry(string from, string to)
-    {
-        // Either way the entry is renamed, so a link to a directory moves as the link.
-        if (Directory.Exists(from))
-        {
-            Directory.Move(from, to);
-        }
-        else
-        {
-            File.Move(from, to);
-        }
     }
 
     internal static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

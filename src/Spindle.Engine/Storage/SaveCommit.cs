@@ -141,9 +141,7 @@ public sealed class SaveCommit
             // A file can't be moved over a directory, and the directory might hold something worth keeping.
             if (Directory.Exists(target))
             {
-                string aside = DataFolder.SetAsidePath(target);
-                DataFolder.MoveEntry(target, aside);
-                Log.Warning($"{name} was not a file; it has been set aside as {Path.GetFileName(aside)}.");
+                Log.Warning($"{name} was not a file; it has been set aside as {DataFolder.MoveAside(target)}.");
             }
 
             if (bytes is not null)
@@ -185,9 +183,7 @@ public sealed class SaveCommit
     {
         if (Directory.Exists(path))
         {
-            string aside = DataFolder.SetAsidePath(path);
-            DataFolder.MoveEntry(path, aside);
-            Log.Warning($"{Path.GetFileName(path)} was a directory; it has been set aside as {Path.GetFileName(aside)}.");
+            Log.Warning($"{Path.GetFileName(path)} was a directory; it has been set aside as {DataFolder.MoveAside(path)}.");
         }
         else if (DataFolder.Exists(path))
         {

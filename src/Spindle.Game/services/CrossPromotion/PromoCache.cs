@@ -10,12 +10,13 @@ internal static class PromoCache
     private const string VideoFolder = "VideoCache";
     private const string ImageFolder = "ImageCache";
 
-    /// <summary>Makes the cache's folders, setting aside a file that stands in the place of one.</summary>
+    /// <summary>Makes the cache's folders, setting aside a file or a link that stands in the place of one.</summary>
     public static void CreateFolders()
     {
         foreach (var folder in (string[])[VideoFolder, ImageFolder])
         {
-            if (File.Exists(DataFolder.PathOf(folder)))
+            var path = DataFolder.PathOf(folder);
+            if (DataFolder.Exists(path) && (!Directory.Exists(path) || new FileInfo(path).LinkTarget is not null))
             {
                 DataFolder.SetAside(folder);
             }

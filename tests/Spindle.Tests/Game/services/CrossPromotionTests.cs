@@ -67,21 +67,28 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ImageCache", false)]
-    [InlineData("VideoCache", false)]
-    [InlineData("ImageCache", true)]
-    public void A_file_in_the_place_of_a_cache_folder_is_set_aside_and_a_slot_shows_only_what_it_has(string cache, bool hasItem)
+    [InlineData("ImageCache", "a file", false)]
+    [InlineData("VideoCache", "a file", false)]
+    [InlineData("ImageCache", "a file", true)]
+    [InlineData("ImageCache", "a link to a folder elsewhere", true)]
+    public void What_stands_in_the_place_of_a_cache_folder_is_set_aside_and_a_slot_shows_only_what_it_has(string cache, string stray, bool hasItem)
     {
         using var run = new ChannelRun();
-        string stray = Path.Combine(run.Folder, cache);
-        File.WriteAllText(stray, "stray");
+        string path = Path.Combine(run.Folder, cache);
+        var elsewhere = Directory.CreateTempSubdirectory("spindle-elsewhere-");
+        if (stray == "a file")
+            File.WriteAllText(path, "stray");
+        else
+            Directory.CreateSymbolicLink(path, elsewhere.FullName);
         PushItem slot = hasItem ? AddSlot(run, Item("a", "image")) : AddSlot(run);
 
         WaitForNetwork(run, () => slot.isLoaded || !slot.bindObj.Active);
 
         Assert.Equal(hasItem, slot.bindObj.Active && slot.bindObj.Transform.LocalScale == Vector3.One);
-        Assert.True(Directory.Exists(stray));
-        Assert.Equal("stray", File.ReadAllText(stray + DataFolder.SetAsideSuffix));
+        Assert.True(Directory.Exists(path) && new FileInfo(path).LinkTarget is null);
+        Assert.True(DataFolder.Exists(path + DataFolder.SetAsideSuffix));
+        Assert.Empty(elsewhere.EnumerateFileSystemInfos());
+        elsewhere.Delete();
         Assert.Single(run.Lines, line => line.Contains(cache, StringComparison.Ordinal));
     }
 
