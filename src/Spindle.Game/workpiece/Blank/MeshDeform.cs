@@ -12,6 +12,9 @@ public sealed partial class MeshDeform : Component
     private const float MidHeight = 0.5f;
     private const float ProfileMiddle = 0.5f;
 
+    /// <summary>Shallower contact is rounding, as where a tool runs back along the groove that it has just cut.</summary>
+    private const float ContactTolerance = 1e-5f;
+
     public required MeshRenderer meshFilter;
     public int loopsCount = 8;
     public float maxDifference = 0.05f;
@@ -117,7 +120,7 @@ public sealed partial class MeshDeform : Component
                 startIntersection?.Add(i);
 
             var penetration = edge - loop.HalfWidth;
-            if (penetration >= 0)
+            if (penetration >= -ContactTolerance)
                 continue;
 
             deepest = MathF.Min(deepest, penetration);

@@ -73,6 +73,21 @@ public sealed class CarvingTests
     }
 
     [Fact]
+    public void Back_along_a_fresh_groove_the_chisel_keeps_pace_with_the_pointer()
+    {
+        using var game = TestGame.Start();
+        game.Player.AcceptOrder().TakeTool().Steer(-0.85f, -0.55f, tolerance: 0.0005f);
+        DragAcross(game, 1.1f);
+        DragAcross(game, -0.05f);
+
+        var (pointer, tool) = (Pointer.Position.X, ToolOnScreen());
+        DragAcross(game, -0.5f);
+        Assert.Equal(1, (ToolOnScreen() - tool) / (Pointer.Position.X - pointer), 0.01f);
+
+        static float ToolOnScreen() => Camera.Main!.WorldToScreen(InHand.Transform.Position).X;
+    }
+
+    [Fact]
     public void A_push_straight_in_does_not_leave_the_edge_buried()
     {
         using var game = TestGame.Start();
@@ -280,5 +295,19 @@ public sealed class CarvingTests
         var fist = Scene.FindObject("Fist")?.Transform.Position;
         Assert.Equal((isDashed, hasMinimap), (HelperSprites.Instance.shape.Material == Guide.Dashed, Player.Sees("Minimap")));
         Assert.Equal(hasArm, MathF.Abs((fist?.X ?? 9) - InHand.Transform.Position.X) < 0.02f);
+    }
+
+    /// <summary>Drags the tool sideways by pointer until it has gone so far, taking a fresh grip near the screen's edges.</summary>
+    private static void DragAcross(TestGame game, float distance)
+    {
+        const float PixelsAFrame = 4;
+        var goal = InHand.Transform.Position.X + distance;
+        for (var frame = 0; (goal - InHand.Transform.Position.X) * distance > 0; frame++)
+        {
+            Assert.InRange(frame, 0, 2000);
+            if (Pointer.Position.X is < 40 or > 500)
+                game.Player.Release().Press(Screen.Size / 2);
+            game.Player.MoveTo(Pointer.Position + new Vector2(MathF.Sign(distance) * PixelsAFrame, 0));
+        }
     }
 }
