@@ -12,6 +12,9 @@ public sealed partial class MeshDeform : Component
     private const float MidHeight = 0.5f;
     private const float ProfileMiddle = 0.5f;
 
+    /// <summary>Closer than this, in local units, two heights are one: the blank's turn blurs world z into its axis.</summary>
+    private const float SameHeight = 1e-6f;
+
     /// <summary>Shallower contact is rounding, as where a tool runs back along the groove that it has just cut.</summary>
     private const float ContactTolerance = 1e-5f;
 
@@ -91,6 +94,8 @@ public sealed partial class MeshDeform : Component
 
         var a = Transform.PointToLocal(aPos);
         var b = Transform.PointToLocal(bPos);
+        if (MathF.Abs(b.Y - a.Y) < SameHeight)
+            b.Y = a.Y;
         var size = Vector3.Abs(Transform.VectorToLocal(scale));
         var low = a.Y - size.Y / 2;
         var high = b.Y + size.Y / 2;
