@@ -15,18 +15,26 @@ public sealed class CarvingTests
     [InlineData(540, 960)]
     [InlineData(450, 1050)]
     [InlineData(750, 1000)]
-    public void In_the_open_the_tool_keeps_pace_with_the_pointer_and_stays_in_reach(int width, int height)
+    public void In_the_open_the_tool_keeps_pace_with_the_pointer_and_stays_in_reach_and_in_view(int width, int height)
     {
         using var game = TestGame.Start(new TestSetup { Size = new(width, height) });
         game.Player.AcceptOrder().TakeTool();
-        var before = Camera.Main!.WorldToScreen(InHand.Transform.Position).XY();
-        var drag = new Vector2(120, -80);
+        var before = OnScreen();
+        var drag = new Vector2(120, 30);
 
         game.Player.MoveTo(Pointer.Position + drag, frames: 5);
-        Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(InHand.Transform.Position).XY() - before, drag), 0, 5);
+        Assert.InRange(Vector2.Distance(OnScreen() - before, drag), 0, 5);
 
+        // Far past the bottom right corner; the head stops above the buttons along the bottom.
         game.Player.MoveTo(new Vector2(width * 3, -height), frames: 5);
-        Assert.InRange(Vector3.Distance(new Vector3(0.875f, 0, -2), InHand.Transform.Position), 0, 0.001f);
+        Assert.Equal(0.875f, InHand.Transform.Position.X, 0.001f);
+        Assert.Equal(Screen.Height / 4f, OnScreen().Y, 1f);
+
+        before = OnScreen();
+        game.Player.MoveTo(Pointer.Position + new Vector2(0, 60), frames: 3);
+        Assert.Equal(60f, OnScreen().Y - before.Y, 2f);
+
+        static Vector2 OnScreen() => Camera.Main!.WorldToScreen(InHand.movement.HeadPosition).XY();
     }
 
     [Fact]
