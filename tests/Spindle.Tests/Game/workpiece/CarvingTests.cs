@@ -84,6 +84,7 @@ public sealed class CarvingTests
     public void Back_along_a_fresh_groove_the_chisel_keeps_pace_with_the_pointer()
     {
         using var game = TestGame.Start();
+        // Past the left end, deep enough to take 0.05 off the blank, and then a groove most of the way along.
         game.Player.AcceptOrder().TakeTool().Steer(-0.85f, -0.55f, tolerance: 0.0005f);
         DragAcross(game, 1.1f);
         DragAcross(game, -0.05f);
@@ -308,12 +309,12 @@ public sealed class CarvingTests
     /// <summary>Drags the tool sideways by pointer until it has gone so far, taking a fresh grip near the screen's edges.</summary>
     private static void DragAcross(TestGame game, float distance)
     {
-        const float PixelsAFrame = 4;
+        const float PixelsAFrame = 8;
         var goal = InHand.Transform.Position.X + distance;
         for (var frame = 0; (goal - InHand.Transform.Position.X) * distance > 0; frame++)
         {
             Assert.InRange(frame, 0, 2000);
-            if (Pointer.Position.X is < 40 or > 500)
+            if (MathF.Abs(Pointer.Position.X / Screen.Width - 0.5f) > 0.4f)
                 game.Player.Release().Press(Screen.Size / 2);
             game.Player.MoveTo(Pointer.Position + new Vector2(MathF.Sign(distance) * PixelsAFrame, 0));
         }

@@ -76,8 +76,8 @@ public sealed class MeshDeformTests : IDisposable
     public void A_push_straight_in_leaves_a_groove_symmetric_about_the_tip_wherever_it_goes_in()
     {
         var round = Curve.Of(across => MathF.Sqrt(1 - (2 * across - 1) * (2 * across - 1)));
-        const int HalfWidth = 4;
-        for (var tip = HalfWidth; tip < Blank.Rings - HalfWidth; tip++)
+        const int RingsEachSide = 4;
+        for (var tip = RingsEachSide; tip < Blank.Rings - RingsEachSide; tip++)
         {
             blank.ResetMesh();
             var from = new Vector3(blank.GetLoopPos(tip).X, 0, -0.45f - ToolSize.Z);
@@ -85,7 +85,7 @@ public sealed class MeshDeformTests : IDisposable
 
             Assert.Equal(0.45f, Radii[tip], 0.001f);
             // The ring next to the tip on one side is given the tip's depth.
-            for (var ring = 2; ring <= HalfWidth; ring++)
+            for (var ring = 2; ring <= RingsEachSide; ring++)
                 Assert.True(MathF.Abs(Radii[tip - ring] - Radii[tip + ring]) < 0.0001f, $"tip {tip}, ring {ring}");
         }
     }
