@@ -15,17 +15,23 @@ public static class Guide
     private const float DashPixels = 11;
 
     // Red is the distance from the outline, 0.5 being on it; green rises and falls along it, once a dash.
+    // A white core in a dark casing reads over pale streaks and dark bark alike; a soft shadow lifts it off the wood.
     private static readonly Shader Line = new("Guide", """
         uniform float _Gaps;
+
+        float band(float halfWidth, float away, float pixel)
+        {
+            return clamp((halfWidth - away) / pixel + 0.5, 0.0, 1.0);
+        }
 
         void surface(inout Surface s)
         {
             vec2 field = pictureAt(uv).rg;
             float pixel = length(vec2(dFdx(uv.x), dFdy(uv.x))) * 32.0;
             float away = max(abs(field.r - 0.5), (_Gaps - field.g) * 0.7);
-            float core = clamp((0.085 - away) / pixel + 0.5, 0.0, 1.0);
-            float rim = smoothstep(0.27, 0.1, away) * 0.5;
-            s.alpha = core + rim * (1.0 - core);
+            float core = band(0.085, away, pixel);
+            float casing = max(band(0.2, away, pixel) * 0.9, smoothstep(0.45, 0.2, away) * 0.35);
+            s.alpha = core + casing * (1.0 - core);
             s.albedo = mix(vec3(0.2, 0.12, 0.08), vec3(1.0), core / max(s.alpha, 0.001));
         }
         """) { IsLit = false };

@@ -12,6 +12,12 @@ public sealed partial class MeshDeform : Component
     private const float MidHeight = 0.5f;
     private const float ProfileMiddle = 0.5f;
 
+    /// <summary>Closer than this, in local units, two heights are one: the blank's turn blurs world z into its axis.</summary>
+    private const float SameHeight = 1e-6f;
+
+    /// <summary>Shallower contact is rounding, as where a tool runs back along the groove that it has just cut.</summary>
+    private const float ContactTolerance = 1e-5f;
+
     public required MeshRenderer meshFilter;
     public int loopsCount = 8;
     public float maxDifference = 0.05f;
@@ -88,6 +94,8 @@ public sealed partial class MeshDeform : Component
 
         var a = Transform.PointToLocal(aPos);
         var b = Transform.PointToLocal(bPos);
+        if (MathF.Abs(b.Y - a.Y) < SameHeight)
+            b.Y = a.Y;
         var size = Vector3.Abs(Transform.VectorToLocal(scale));
         var low = a.Y - size.Y / 2;
         var high = b.Y + size.Y / 2;
@@ -117,7 +125,7 @@ public sealed partial class MeshDeform : Component
                 startIntersection?.Add(i);
 
             var penetration = edge - loop.HalfWidth;
-            if (penetration >= 0)
+            if (penetration >= -ContactTolerance)
                 continue;
 
             deepest = MathF.Min(deepest, penetration);

@@ -6,8 +6,10 @@ public class AvatarMovement : Component
     /// <summary>How far past either end of the blank a tool may go.</summary>
     public const float offsetClampPosition = 0.125f;
 
-    private const float FarthestZ = -2;
     private const float OvercutMargin = 0.01f;
+
+    /// <summary>The share of the screen's height, along its bottom, that the buttons there cover and the head keeps out of.</summary>
+    private const float CoveredBottom = 0.25f;
 
     /// <summary>The share of a drag that the tool follows in wood.</summary>
     public float resistence = 0.5f;
@@ -87,8 +89,15 @@ public class AvatarMovement : Component
         return position with
         {
             X = Math.Clamp(position.X, left, -left),
-            Z = MathF.Max(MathF.Min(position.Z, deepestZ), FarthestZ),
+            Z = MathF.Max(MathF.Min(position.Z, deepestZ), FarthestZ(position.Y)),
         };
+    }
+
+    /// <summary>How far back the head may go at a height and still be seen, above the buttons along the bottom.</summary>
+    private static float FarthestZ(float height)
+    {
+        var view = Helper.MainCamera.RayThrough(new Vector2(Screen.Width / 2f, Screen.Height * CoveredBottom));
+        return view.Direction.Y < 0 ? view.PointAt((height - view.Origin.Y) / view.Direction.Y).Z : float.NegativeInfinity;
     }
 
     private void Announce(MeshDeform meshDef, bool overcut)

@@ -15,18 +15,26 @@ public sealed class CarvingTests
     [InlineData(540, 960)]
     [InlineData(450, 1050)]
     [InlineData(750, 1000)]
-    public void In_the_open_the_tool_keeps_pace_with_the_pointer_and_stays_in_reach(int width, int height)
+    public void In_the_open_the_tool_keeps_pace_with_the_pointer_and_stays_in_reach_and_in_view(int width, int height)
     {
         using var game = TestGame.Start(new TestSetup { Size = new(width, height) });
         game.Player.AcceptOrder().TakeTool();
-        var before = Camera.Main!.WorldToScreen(InHand.Transform.Position).XY();
-        var drag = new Vector2(120, -80);
+        var before = OnScreen();
+        var drag = new Vector2(120, 30);
 
         game.Player.MoveTo(Pointer.Position + drag, frames: 5);
-        Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(InHand.Transform.Position).XY() - before, drag), 0, 5);
+        Assert.InRange(Vector2.Distance(OnScreen() - before, drag), 0, 5);
 
+        // Far past the bottom right corner; the head stops above the buttons along the bottom.
         game.Player.MoveTo(new Vector2(width * 3, -height), frames: 5);
-        Assert.InRange(Vector3.Distance(new Vector3(0.875f, 0, -2), InHand.Transform.Position), 0, 0.001f);
+        Assert.Equal(0.875f, InHand.Transform.Position.X, 0.001f);
+        Assert.Equal(Screen.Height / 4f, OnScreen().Y, 1f);
+
+        before = OnScreen();
+        game.Player.MoveTo(Pointer.Position + new Vector2(0, 60), frames: 3);
+        Assert.Equal(60f, OnScreen().Y - before.Y, 2f);
+
+        static Vector2 OnScreen() => Camera.Main!.WorldToScreen(InHand.movement.HeadPosition).XY();
     }
 
     [Fact]
@@ -70,6 +78,22 @@ public sealed class CarvingTests
             Assert.NotEmpty(cut);
             Assert.All(cut, at => Assert.Equal(drawn.Evaluate(at.X), at.Z, 0.002f));
         }
+    }
+
+    [Fact]
+    public void Back_along_a_fresh_groove_the_chisel_keeps_pace_with_the_pointer()
+    {
+        using var game = TestGame.Start();
+        // Past the left end, deep enough to take 0.05 off the blank, and then a groove most of the way along.
+        game.Player.AcceptOrder().TakeTool().Steer(-0.85f, -0.55f, tolerance: 0.0005f);
+        DragAcross(game, 1.1f);
+        DragAcross(game, -0.05f);
+
+        var (pointer, tool) = (Pointer.Position.X, ToolOnScreen());
+        DragAcross(game, -0.5f);
+        Assert.Equal(1, (ToolOnScreen() - tool) / (Pointer.Position.X - pointer), 0.01f);
+
+        static float ToolOnScreen() => Camera.Main!.WorldToScreen(InHand.Transform.Position).X;
     }
 
     [Fact]
@@ -280,5 +304,19 @@ public sealed class CarvingTests
         var fist = Scene.FindObject("Fist")?.Transform.Position;
         Assert.Equal((isDashed, hasMinimap), (HelperSprites.Instance.shape.Material == Guide.Dashed, Player.Sees("Minimap")));
         Assert.Equal(hasArm, MathF.Abs((fist?.X ?? 9) - InHand.Transform.Position.X) < 0.02f);
+    }
+
+    /// <summary>Drags the tool sideways by pointer until it has gone so far, taking a fresh grip near the screen's edges.</summary>
+    private static void DragAcross(TestGame game, float distance)
+    {
+        const float PixelsAFrame = 8;
+        var goal = InHand.Transform.Position.X + distance;
+        for (var frame = 0; (goal - InHand.Transform.Position.X) * distance > 0; frame++)
+        {
+            Assert.InRange(frame, 0, 2000);
+            if (MathF.Abs(Pointer.Position.X / Screen.Width - 0.5f) > 0.4f)
+                game.Player.Release().Press(Screen.Size / 2);
+            game.Player.MoveTo(Pointer.Position + new Vector2(MathF.Sign(distance) * PixelsAFrame, 0));
+        }
     }
 }

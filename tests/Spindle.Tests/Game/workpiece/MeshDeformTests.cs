@@ -72,6 +72,24 @@ public sealed class MeshDeformTests : IDisposable
         Assert.Equal(Blank.Mesh.Positions, blank.meshFilter.OwnMesh.Positions);
     }
 
+    [Fact]
+    public void A_push_straight_in_leaves_a_groove_symmetric_about_the_tip_wherever_it_goes_in()
+    {
+        var round = Curve.Of(across => MathF.Sqrt(1 - (2 * across - 1) * (2 * across - 1)));
+        const int RingsEachSide = 4;
+        for (var tip = RingsEachSide; tip < Blank.Rings - RingsEachSide; tip++)
+        {
+            blank.ResetMesh();
+            var from = new Vector3(blank.GetLoopPos(tip).X, 0, -0.45f - ToolSize.Z);
+            blank.Intersects(touched, from, from + new Vector3(0, 0, 0.1f), ToolSize, round, clampLoops: true, checkForCut: true);
+
+            Assert.Equal(0.45f, Radii[tip], 0.001f);
+            // The ring next to the tip on one side is given the tip's depth.
+            for (var ring = 2; ring <= RingsEachSide; ring++)
+                Assert.True(MathF.Abs(Radii[tip - ring] - Radii[tip + ring]) < 0.0001f, $"tip {tip}, ring {ring}");
+        }
+    }
+
     private float Plunge(float x, float radius, bool cuts = true)
     {
         var head = new Vector3(x, 0, -radius - ToolSize.Z);
