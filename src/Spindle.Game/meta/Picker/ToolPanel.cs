@@ -163,8 +163,9 @@ public sealed class ToolPanel : Component
         if (PrepareGrant() is not { } grant)
             return;
 
-        grant(true);
+        // Paid first, since a colour is saved the moment it is granted, and that save must hold the payment too.
         money.Remove(num, true);
+        grant(true);
     }
 
     public void ShowRewardedVideo()

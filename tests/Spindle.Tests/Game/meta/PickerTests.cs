@@ -39,6 +39,17 @@ public sealed class PickerTests
         Assert.Equal((Purse - price, true), (Money.currentAmount, Owns(phase)));
     }
 
+    [Fact]
+    public void A_colour_is_saved_the_moment_it_is_bought_and_its_payment_with_it()
+    {
+        using var game = StartWith(Purse);
+
+        Reach(game, GameState.PAINTING).Pick(LockedCell).Tap("Showcase/Buy").Wait(1);
+        game.KillAndRelaunch();
+
+        Assert.Equal((Purse - 50000, true), (Money.currentAmount, Owns(GameState.PAINTING)));
+    }
+
     [Theory]
     [InlineData(GameState.TURNING)]
     [InlineData(GameState.SMOOTHING)]
