@@ -84,7 +84,8 @@ public sealed class PlainPickers : Component
         ItemPanel_RK.Instance.SetCheckedItem(tool.index);
     }
 
-    private static UiImage Tray(string name, int columns) => Panel(0, 0).Named(name).At(Anchor.BottomLeft, Edge - 12, Picker.Bottom)
+    private static UiImage Tray(string name, int columns) => Panel(0, 0).LettingDragsThrough().Named(name)
+        .At(Anchor.BottomLeft, Edge - 12, Picker.Bottom)
         .With(new GridLayout
         {
             Columns = columns,
@@ -112,7 +113,7 @@ public sealed class PlainPickers : Component
             buttonTemplate = ToolButton,
             m_ScrollButton = unfold,
         });
-        return Panel(0, 0, header, window, unfold.OnClick(() => panel.LaunchScroll())).Named("Plain Tools")
+        return Panel(0, 0, header, window, unfold.OnClick(() => panel.LaunchScroll())).LettingDragsThrough().Named("Plain Tools")
             .At(Anchor.BottomLeft, Edge - 12, Picker.Bottom)
             .With(new LineLayout { IsVertical = true, Padding = new Insets(16, 28, 16, 16), FitsWidth = true, FitsHeight = true });
     }

@@ -62,7 +62,7 @@ public static class UpgradePanel
             m_NextLevelPanel = ahead.Object,
         });
         return Panel(540, 172, Label("", 54).Sized(480, 72).At(Anchor.Top, 0, -12).Into(out rank), track.At(Anchor.Bottom, 0, 22))
-            .With(card => card.TakesPointer = false).Named("Rank").At(Anchor.Top, 0, -150);
+            .LettingDragsThrough().Named("Rank").At(Anchor.Top, 0, -150);
     }
 
     private static Sprite CaseIn(Color color) =>

@@ -18,6 +18,8 @@ public sealed class PickerTests
 
     private static int ToolInHand => AvatarManagersControl.Instance.activeManager.ActiveAvatar;
 
+    private static Vector3 ToolHead => AvatarManagersControl.Instance.activeManager.Avatar.movement.HeadPosition;
+
     private static Currency Money => CurrencyManager.Instance.MainCurrency!;
 
     [Theory]
@@ -94,6 +96,23 @@ public sealed class PickerTests
 
         game.Player.Pick(4);
         Assert.True(slider.Active);
+    }
+
+    [Theory]
+    [InlineData(GameState.TURNING, "Picker")]
+    [InlineData(GameState.SMOOTHING, "Sponge Slider")]
+    public void A_drag_that_starts_on_a_panel_between_its_controls_moves_the_tool(GameState phase, string panel)
+    {
+        using var game = TestGame.Start();
+        game.Player.AcceptOrder().SkipTo(phase).TakeTool().Release();
+        var start = Player.Widgets(panel).Single().ScreenRect.Min + new Vector2(5);
+        var before = ToolHead;
+        Assert.Null(Ui.HitTest(start)?.Object.Get<UiControl>());
+
+        // Away from the wood, so that nothing holds the tool back.
+        game.Player.Drag(start, start + new Vector2(-60, -30));
+
+        Assert.InRange(Vector3.Distance(before, ToolHead), 0.02f, 1);
     }
 
     [Fact]
