@@ -103,7 +103,9 @@ public sealed class PlainPickers : Component
         var rows = Column(Gutter).At(Anchor.Bottom, 0, Gutter);
         var window = Box(RowWidth, 0, rows).With(new UiMask());
         var header = Label("", 40);
-        var unfold = IconButton(Tone.Accent, Icons.Swap, size: 84).Named("Unfold").Centered(Anchor.TopRight, -20, -10);
+        var unfold = IconButton(Tone.Accent, Icons.ChevronUp, size: 84).Named("Unfold").Centered(Anchor.TopRight, -20, -10);
+        unfold.Object.Add(new UnfoldButton { m_Icon = unfold.Transform.Children[0] });
+        unfold.Transform.Children[0].Object.Name = "Arrow";
         var panel = tools = root.Add(new ItemsPanel
         {
             header = header,

@@ -26,7 +26,10 @@ internal static class PaintingLeg
             Setup = new() { Extras = Extras.TextureReveal },
         },
         new("legacy-pickers", game => Painting(game).PaintRegion()) { Setup = WithPlainPickers },
-        new("legacy-tools", game => game.Player.AcceptOrder().Wait(1)) { Setup = WithPlainPickers },
+        new("legacy-tools", game => game.Player.AcceptOrder().Tap("Plain Tools/Unfold").Wait(1))
+        {
+            Setup = WithPlainPickers with { Prepare = () => SavedItems.Own(ToolSkins.Chisels) },
+        },
         new("legacy-stencils", game => Painting(game).Paint().Continue().Tap("Plain Stencils/PatternButton (3)").Wait(0.5f))
         {
             Setup = WithPlainPickers,

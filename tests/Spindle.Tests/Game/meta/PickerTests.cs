@@ -166,6 +166,29 @@ public sealed class PickerTests
         Assert.True(Owns(GameState.PAINTING) && Owns(GameState.STENCIL));
     }
 
+    [Fact]
+    public void The_plain_tool_picker_turns_its_arrow_over_as_it_opens_and_back_as_it_closes()
+    {
+        using var game = TestGame.Start(new TestSetup
+        {
+            Extras = Extras.LegacyPickers,
+            Prepare = () => SavedItems.Own(ToolSkins.Chisels),
+        });
+        game.Player.AcceptOrder();
+        float Arrow() => MathF.Round(MathF.Abs(Player.Widgets("Plain Tools/Unfold/Arrow").Single().EulerAngles.Z));
+        Assert.Equal(0, Arrow());
+
+        game.Player.Tap("Plain Tools/Unfold").Wait(0.6f);
+        Assert.Equal(180, Arrow());
+
+        game.Player.Tap("Plain Tools/Unfold").Wait(0.6f);
+        Assert.Equal(0, Arrow());
+
+        // Choosing a tool folds the list up again.
+        game.Player.Tap("Plain Tools/Unfold").Wait(0.6f).Tap(Player.Widgets("Plain Tools/Button").ElementAt(1)).Wait(0.6f);
+        Assert.Equal(0, Arrow());
+    }
+
     private static TestGame StartWith(double money, Extras extras = Extras.None) => TestGame.Start(new TestSetup
     {
         Extras = extras,
