@@ -39,7 +39,8 @@ public static class UpgradePanel
         FirstUpgradeMask(upgrade.Transform).Under(layers.Popups);
     }
 
-    private static UiButton UpgradeButton(string caption) => Button(Tone.Go, caption, icon: Icons.Upgrade, width: UpgradeWidth);
+    private static UiButton UpgradeButton(string caption) =>
+        Button(Tone.Go, caption, icon: Icons.Upgrade, width: UpgradeWidth).With(button => button.CaptionText().Subtitled(340));
 
     private static UiImage RankBar(out UiText rank, out WorkshopPopUp steps)
     {
