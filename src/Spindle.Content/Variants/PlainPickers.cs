@@ -116,7 +116,7 @@ public sealed class PlainPickers : Component
             m_ScrollButton = unfold,
         });
         return Panel(0, 0, header, window, unfold.OnClick(() => panel.LaunchScroll())).LettingDragsThrough().Named("Plain Tools")
-            .At(Anchor.BottomLeft, Edge - 12, Picker.Bottom)
+            .At(Anchor.BottomLeft, Edge - 12, Picker.Bottom).With(new ClearOfTheTool { Side = -1 })
             .With(new LineLayout { IsVertical = true, Padding = new Insets(16, 28, 16, 16), FitsWidth = true, FitsHeight = true });
     }
 

@@ -167,6 +167,21 @@ public sealed class PickerTests
     }
 
     [Fact]
+    public void The_picker_makes_way_for_the_chisel_at_the_right_end_and_comes_back_once_it_has_gone()
+    {
+        using var game = TestGame.Start();
+
+        game.Player.AcceptOrder().Carve().Wait(0.5f);
+        var picker = Player.Widgets("Picker").Single().ScreenRect;
+        Assert.InRange(ToolHead.X, 0.6f, 1);
+        Assert.DoesNotContain(ChiselOnScreen(), picker.Contains);
+
+        game.Player.Drag(Screen.Size / 2, Screen.Size * new Vector2(0.1f, 0.5f), frames: 30).Wait(0.5f);
+        Assert.InRange(ToolHead.X, -0.5f, 0.3f);
+        Assert.True(Player.CanTap("Picker/Expand"));
+    }
+
+    [Fact]
     public void The_plain_tool_picker_turns_its_arrow_over_as_it_opens_and_back_as_it_closes()
     {
         using var game = TestGame.Start(new TestSetup
@@ -208,6 +223,14 @@ public sealed class PickerTests
             GameState.STENCIL => player.WaitForPaper().Spray(0.9f, seconds: 0.2f).Continue(),
             _ => player,
         };
+    }
+
+    /// <summary>Points along the chisel, from its tip down its handle.</summary>
+    private static IEnumerable<Vector2> ChiselOnScreen()
+    {
+        const float Length = 0.85f;
+        for (var along = 0f; along <= Length; along += 0.05f)
+            yield return Camera.Main!.WorldToScreen(ToolHead - new Vector3(0, 0, along)).XY();
     }
 
     private static bool Owns(GameState phase) => phase switch
