@@ -17,9 +17,6 @@ public sealed class ClearOfTheTool : Component
     private Vector2 rest;
     private float away;
 
-    /// <summary>Whether the panel is out of the way, or on its way out.</summary>
-    public bool IsMakingWay { get; private set; }
-
     protected override void Start()
     {
         tools = AvatarManagersControl.Instance;
@@ -34,8 +31,8 @@ public sealed class ClearOfTheTool : Component
             return;
 
         var atRest = screen with { X = screen.X - Shift(rect) * screen.Width / rect.Width };
-        IsMakingWay = ToolOnScreen() is { } tool && tool.Overlaps(new Insets(-Margin).Inside(atRest));
-        away = Maths.Saturate(away + (IsMakingWay ? 1 : -1) * Time.UnscaledDelta / SlideSeconds);
+        var isInTheWay = ToolOnScreen() is { } tool && tool.Overlaps(new Insets(-Margin).Inside(atRest));
+        away = Maths.Saturate(away + (isInTheWay ? 1 : -1) * Time.UnscaledDelta / SlideSeconds);
         rect.AnchoredPosition = rest + new Vector2(Shift(rect), 0);
     }
 
