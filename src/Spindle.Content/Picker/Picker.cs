@@ -19,9 +19,10 @@ public static class Picker
         var window = Box(2 * PickerCells.Size.X + 3 * CellGap, ItemPanel_RK.CollapsedHeight, grid).With(new UiMask());
         var expand = FoldButton("Expand", Icons.ChevronUp);
         var collapse = FoldButton("Collapse", Icons.ChevronDown).Hidden();
-        var card = Panel(0, 0, window, expand, collapse).Named(nameof(Picker)).At(Anchor.BottomRight, -Edge + 12, Bottom)
+        var card = Panel(0, 0, window, expand, collapse).LettingDragsThrough().Named(nameof(Picker))
+            .At(Anchor.BottomRight, -Edge + 12, Bottom)
             .With(new LineLayout { Padding = new Insets(16, 26, 16, 14), FitsWidth = true, FitsHeight = true })
-            .Fading(out var dimmer);
+            .With(new ClearOfTheTool { Side = 1 }).Fading(out var dimmer);
 
         var showcase = PickerShowcase.Build(root, close: () => ItemPanel_RK.Instance.OnClickXL(), dimmer);
         var picker = root.Holding(card, cellStore).Add(new ItemPanel_RK

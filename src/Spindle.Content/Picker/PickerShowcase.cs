@@ -45,7 +45,8 @@ public static class PickerShowcase
 
     /// <summary>Pale, with a caption in ink, so that a cost in red can be read on it.</summary>
     private static UiButton UpgradeButton() =>
-        ButtonOf(Tone.Quiet, ButtonWidth, 136, Picture(Icons.Upgrade, 64).Tinted(Palette.Go), Label("", 56), Picture(Icons.Debris, 72))
+        ButtonOf(Tone.Quiet, ButtonWidth, 136,
+                Picture(Icons.Upgrade, 64).Tinted(Palette.Go), Label("", 56).Subtitled(260), Picture(Icons.Debris, 72))
             .Named("Upgrade").With(button => button.Face().Color = Color.Hex(0xffe9ae));
 
     private static Transform Turntable(Transform preview)

@@ -56,9 +56,12 @@ public static class SettingsPopup
         UiRect panel = FeedbackPanel(out UiButton closePanel);
         var rules = new SettingsList { m_RectTransform = list.Rect(), fankui = panel.Object, fankuiBtn = feedback.Object };
         list.Object.Add(rules);
-        feedback.OnClick(rules.fankuiClick);
-        closePanel.OnClick(rules.closeFankui);
-        return Popup("SettingsPopup", card).Holding(panel);
+
+        // The feedback card takes the settings card's place, and gives it back when it closes.
+        UiRect settings = Popup("Settings Card", card);
+        feedback.OnClick(rules.fankuiClick).OnClick(() => settings.Object.Active = false);
+        closePanel.OnClick(rules.closeFankui).OnClick(() => settings.Object.Active = true);
+        return Group("SettingsPopup", settings, panel);
     }
 
     private static UiRect FeedbackPanel(out UiButton close) => Popup("FeedbackPanel", Card(

@@ -10,7 +10,7 @@ internal static class Toast
         // The panel sizes the toast's root by the screen, so the pill is a child that follows its text.
         UiText notice = Caption("", 50), meaning = Caption("", 42).Tinted(Palette.Gold);
         UiImage pill = Plate(Palette.Ink.WithAlpha(0.94f), 0, 0, 60, Picture(Icons.Info, 60).Tinted(Palette.Gold), Column(0, notice, meaning))
-            .With(new ToastSubtitle { Notice = notice, Meaning = meaning })
+            .With(new Subtitle { Words = notice, Meaning = meaning })
             .With(new LineLayout { Spacing = 20, Padding = new Insets(40, 26, 48, 26), FitsWidth = true, FitsHeight = true });
 
         UiRect toast = Box(UiCanvas.DesignWidth, 120, pill).Named(nameof(Toast)).Hidden();

@@ -121,6 +121,6 @@ public static class ShopScreen
     }
 
     private static UiImage Notice(Sprite icon) =>
-        Plate(Palette.Sand, 720, 140, 70, Row(20, Picture(icon, 84), Label("", 54).Tinted(Palette.SoftInk)).Filling(24))
+        Plate(Palette.Sand, 720, 140, 70, Row(20, Picture(icon, 84), Label("", 54).Tinted(Palette.SoftInk).Subtitled(480)).Filling(24))
             .Named(nameof(Notice)).Centered(Anchor.Bottom, 0, 136).Hidden();
 }

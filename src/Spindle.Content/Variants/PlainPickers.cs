@@ -84,7 +84,8 @@ public sealed class PlainPickers : Component
         ItemPanel_RK.Instance.SetCheckedItem(tool.index);
     }
 
-    private static UiImage Tray(string name, int columns) => Panel(0, 0).Named(name).At(Anchor.BottomLeft, Edge - 12, Picker.Bottom)
+    private static UiImage Tray(string name, int columns) => Panel(0, 0).LettingDragsThrough().Named(name)
+        .At(Anchor.BottomLeft, Edge - 12, Picker.Bottom)
         .With(new GridLayout
         {
             Columns = columns,
@@ -102,7 +103,9 @@ public sealed class PlainPickers : Component
         var rows = Column(Gutter).At(Anchor.Bottom, 0, Gutter);
         var window = Box(RowWidth, 0, rows).With(new UiMask());
         var header = Label("", 40);
-        var unfold = IconButton(Tone.Accent, Icons.Swap, size: 84).Named("Unfold").Centered(Anchor.TopRight, -20, -10);
+        var unfold = IconButton(Tone.Accent, Icons.ChevronUp, size: 84).Named("Unfold").Centered(Anchor.TopRight, -20, -10);
+        unfold.Object.Add(new UnfoldButton { m_Icon = unfold.Transform.Children[0] });
+        unfold.Transform.Children[0].Object.Name = "Arrow";
         var panel = tools = root.Add(new ItemsPanel
         {
             header = header,
@@ -112,8 +115,8 @@ public sealed class PlainPickers : Component
             buttonTemplate = ToolButton,
             m_ScrollButton = unfold,
         });
-        return Panel(0, 0, header, window, unfold.OnClick(() => panel.LaunchScroll())).Named("Plain Tools")
-            .At(Anchor.BottomLeft, Edge - 12, Picker.Bottom)
+        return Panel(0, 0, header, window, unfold.OnClick(() => panel.LaunchScroll())).LettingDragsThrough().Named("Plain Tools")
+            .At(Anchor.BottomLeft, Edge - 12, Picker.Bottom).With(new ClearOfTheTool { Side = -1 })
             .With(new LineLayout { IsVertical = true, Padding = new Insets(16, 28, 16, 16), FitsWidth = true, FitsHeight = true });
     }
 

@@ -5,6 +5,8 @@ namespace Spindle.Content;
 // Texts and pictures. Wherever the kit takes a text, a key such as "UI_YES_ID" stands for its translation.
 public static partial class Kit
 {
+    private const float MeaningShare = 0.55f, MeaningLineHeight = 1.2f;
+
     /// <summary>One line in ink, as wide as it needs; where there is no room, or once it is given a size, it shrinks to fit.</summary>
     public static UiText Label(string text, float size = 48)
     {
@@ -16,6 +18,18 @@ public static partial class Kit
         }
 
         return label;
+    }
+
+    /// <summary>
+    /// Makes room beneath the words for a small line in the player's language, which says what they mean whenever they are
+    /// the game's fixed Chinese ones. The line shrinks to fit the width.
+    /// </summary>
+    public static UiText Subtitled(this UiText words, float width)
+    {
+        var size = words.FontSize * MeaningShare;
+        var meaning = Label("", size).Named("Meaning").Tinted(words.Color).With(line => line.Style = words.Style)
+            .Sized(width, size * MeaningLineHeight).At(Anchor.Bottom).Hidden().Under(words);
+        return words.With(new Subtitle { Words = words, Meaning = meaning, Hangs = true });
     }
 
     public static UiText Title(string text) => Label(text, 72).Named(nameof(Title));

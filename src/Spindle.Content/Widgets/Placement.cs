@@ -104,6 +104,13 @@ public static class Placement
         return graphic;
     }
 
+    /// <summary>Lets a press on the widget itself, between the controls on it, reach the tool below.</summary>
+    public static T LettingDragsThrough<T>(this T graphic) where T : UiGraphic
+    {
+        graphic.TakesPointer = false;
+        return graphic;
+    }
+
     /// <summary>Sets where the text sits in its rect.</summary>
     public static UiText Aligned(this UiText text, Vector2 alignment) => text.With(label => label.Alignment = alignment);
 

@@ -39,7 +39,8 @@ public static class UpgradePanel
         FirstUpgradeMask(upgrade.Transform).Under(layers.Popups);
     }
 
-    private static UiButton UpgradeButton(string caption) => Button(Tone.Go, caption, icon: Icons.Upgrade, width: UpgradeWidth);
+    private static UiButton UpgradeButton(string caption) =>
+        Button(Tone.Go, caption, icon: Icons.Upgrade, width: UpgradeWidth).With(button => button.CaptionText().Subtitled(340));
 
     private static UiImage RankBar(out UiText rank, out WorkshopPopUp steps)
     {
@@ -62,7 +63,7 @@ public static class UpgradePanel
             m_NextLevelPanel = ahead.Object,
         });
         return Panel(540, 172, Label("", 54).Sized(480, 72).At(Anchor.Top, 0, -12).Into(out rank), track.At(Anchor.Bottom, 0, 22))
-            .With(card => card.TakesPointer = false).Named("Rank").At(Anchor.Top, 0, -150);
+            .LettingDragsThrough().Named("Rank").At(Anchor.Top, 0, -150);
     }
 
     private static Sprite CaseIn(Color color) =>

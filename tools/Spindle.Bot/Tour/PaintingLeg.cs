@@ -11,6 +11,7 @@ internal static class PaintingLeg
     [
         new("picker", game => game.Player.AcceptOrder().Tap("Picker/Expand").Wait(1)),
         new("showcase-tool", game => game.Player.AcceptOrder().Pick(5).Wait(1)),
+        new("showcase-upgrade", game => game.Player.AcceptOrder().Tap("Picker/Expand").Wait(0.6f).Pick(0).Wait(1)),
         new("showcase-colour", game => Painting(game).Pick(6).Wait(1)),
         new("showcase-stencil", game => Painting(game).Paint().Continue().Pick(6).Wait(1)),
         new("painting", game => Painting(game).PaintRegion().NextRegion().Pick(1).PaintRegion(share: 0.3f, keepHolding: true)),
@@ -26,7 +27,10 @@ internal static class PaintingLeg
             Setup = new() { Extras = Extras.TextureReveal },
         },
         new("legacy-pickers", game => Painting(game).PaintRegion()) { Setup = WithPlainPickers },
-        new("legacy-tools", game => game.Player.AcceptOrder().Wait(1)) { Setup = WithPlainPickers },
+        new("legacy-tools", game => game.Player.AcceptOrder().Tap("Plain Tools/Unfold").Wait(1))
+        {
+            Setup = WithPlainPickers with { Prepare = () => SavedItems.Own(ToolSkins.Chisels) },
+        },
         new("legacy-stencils", game => Painting(game).Paint().Continue().Tap("Plain Stencils/PatternButton (3)").Wait(0.5f))
         {
             Setup = WithPlainPickers,

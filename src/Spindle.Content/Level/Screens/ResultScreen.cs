@@ -6,6 +6,9 @@ public static class ResultScreen
     private const float CountTime = 1.1f;
     private const float CardWidth = 900, BarWidth = 740, BarHeight = 52;
 
+    /// <summary>The width between the badge and the arrow.</summary>
+    private const float CaptionRoom = 370;
+
     public static void Build(ScreenLayers layers, ButtonsController buttons)
     {
         var card = Card(CardWidth,
@@ -20,8 +23,8 @@ public static class ResultScreen
         bar.Filling().Transform.LocalScale = new Vector3(0, 1, 1);
 
         var button = ButtonOf(Tone.Video, 620, ButtonHeight + 14,
-            Caption("", 62), Picture(Icons.Video, 84).At(Anchor.Left, 44, 8),
-            Caption("", 62), Picture(null, 64).At(Anchor.Right, -44, 8));
+            Caption("", 62).Subtitled(CaptionRoom), Picture(Icons.Video, 84).At(Anchor.Left, 44, 8),
+            Caption("", 62).Subtitled(CaptionRoom), Picture(null, 64).At(Anchor.Right, -44, 8));
         button.Named("Collect").Centered(Anchor.Bottom, 0, 156).PoppingIn().With(new ResultButtonLook());
 
         var noWood = Headline("UI_NO_WOOD_ID", 84).Sized(940, 130).Centered(Anchor.Center, 0, 420).PoppingIn().Hidden();

@@ -78,8 +78,8 @@ public static class TurningHud
     private static UiRect SpongeSlider()
     {
         var slider = Slider(250).Named("Sponge Size");
-        var content = Panel(420, 130, Row(18, Dot(Palette.SoftInk, 22), slider, Dot(Palette.SoftInk, 46)))
-            .Named("Sponge Slider").At(Anchor.BottomLeft, Edge, 330).PoppingIn().Hidden();
+        var content = Panel(420, 130, Row(18, Dot(Palette.SoftInk, 22), slider, Dot(Palette.SoftInk, 46))).LettingDragsThrough()
+            .Named("Sponge Slider").At(Anchor.BottomLeft, Edge, 330).With(new ClearOfTheTool { Side = -1 }).PoppingIn().Hidden();
         var sizer = new SpongeSizeSlider { content = content.Object, slider = slider };
         slider.Changed += sizer.OnSliderValueChanged;
         return Group("Sponge", content).With(sizer);

@@ -97,6 +97,7 @@ public sealed class ItemsPanel : Component
     private void SetOpen(bool open, bool animated)
     {
         isOpen = open;
+        m_ScrollButton.Object.Get<UnfoldButton>()?.UpdateButton(open);
         var rowHeight = rows.Count == 0 ? 0 : rows[0].Rect().Height + m_VerticalLayoutGroup.Spacing;
         var height = rowHeight * (open ? rows.Count : 1) + Margin;
 

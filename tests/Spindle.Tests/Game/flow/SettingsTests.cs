@@ -59,6 +59,18 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Feedback_takes_the_place_of_the_settings_card_and_gives_it_back()
+    {
+        using var game = TestGame.Start(new TestSetup { Channel = "vivo" });
+
+        game.Player.Tap("Settings").Tap("SettingsPopup/Feedback").Wait(0.5f);
+        Assert.Equal((true, false, false), (Player.Sees("FeedbackPanel/OK"), Player.Sees("SettingsPopup/Music"), Player.Sees("SettingsPopup/Close")));
+
+        game.Player.Tap("FeedbackPanel/OK").Wait(0.5f);
+        Assert.Equal((false, true), (Player.Sees("FeedbackPanel"), Player.CanTap("SettingsPopup/Close")));
+    }
+
+    [Fact]
     public void Where_consent_applies_it_is_asked_for_once_a_run_and_can_be_withdrawn()
     {
         var screens = new ConsentScreens();

@@ -18,6 +18,8 @@ public sealed class PickerTests
 
     private static int ToolInHand => AvatarManagersControl.Instance.activeManager.ActiveAvatar;
 
+    private static Vector3 ToolHead => AvatarManagersControl.Instance.activeManager.Avatar.movement.HeadPosition;
+
     private static Currency Money => CurrencyManager.Instance.MainCurrency!;
 
     [Theory]
@@ -107,6 +109,23 @@ public sealed class PickerTests
         Assert.True(slider.Active);
     }
 
+    [Theory]
+    [InlineData(GameState.TURNING, "Picker")]
+    [InlineData(GameState.SMOOTHING, "Sponge Slider")]
+    public void A_drag_that_starts_on_a_panel_between_its_controls_moves_the_tool(GameState phase, string panel)
+    {
+        using var game = TestGame.Start();
+        game.Player.AcceptOrder().SkipTo(phase).TakeTool().Release();
+        var start = Player.Widgets(panel).Single().ScreenRect.Min + new Vector2(5);
+        var before = ToolHead;
+        Assert.Null(Ui.HitTest(start)?.Object.Get<UiControl>());
+
+        // Away from the wood, so that nothing holds the tool back.
+        game.Player.Drag(start, start + new Vector2(-60, -30));
+
+        Assert.InRange(Vector3.Distance(before, ToolHead), 0.02f, 1);
+    }
+
     [Fact]
     public void A_restart_in_the_middle_of_a_tool_swap_leaves_the_picker_working()
     {
@@ -158,6 +177,44 @@ public sealed class PickerTests
         Assert.True(Owns(GameState.PAINTING) && Owns(GameState.STENCIL));
     }
 
+    [Fact]
+    public void The_picker_makes_way_for_the_chisel_at_the_right_end_and_comes_back_once_it_has_gone()
+    {
+        using var game = TestGame.Start();
+
+        game.Player.AcceptOrder().Carve().Wait(0.5f);
+        var picker = Player.Widgets("Picker").Single().ScreenRect;
+        Assert.InRange(ToolHead.X, 0.6f, 1);
+        Assert.DoesNotContain(ChiselOnScreen(), picker.Contains);
+
+        game.Player.Drag(Screen.Size / 2, Screen.Size * new Vector2(0.1f, 0.5f), frames: 30).Wait(0.5f);
+        Assert.InRange(ToolHead.X, -0.5f, 0.3f);
+        Assert.True(Player.CanTap("Picker/Expand"));
+    }
+
+    [Fact]
+    public void The_plain_tool_picker_turns_its_arrow_over_as_it_opens_and_back_as_it_closes()
+    {
+        using var game = TestGame.Start(new TestSetup
+        {
+            Extras = Extras.LegacyPickers,
+            Prepare = () => SavedItems.Own(ToolSkins.Chisels),
+        });
+        game.Player.AcceptOrder();
+        float Arrow() => MathF.Round(MathF.Abs(Player.Widgets("Plain Tools/Unfold/Arrow").Single().EulerAngles.Z));
+        Assert.Equal(0, Arrow());
+
+        game.Player.Tap("Plain Tools/Unfold").Wait(0.6f);
+        Assert.Equal(180, Arrow());
+
+        game.Player.Tap("Plain Tools/Unfold").Wait(0.6f);
+        Assert.Equal(0, Arrow());
+
+        // Choosing a tool folds the list up again.
+        game.Player.Tap("Plain Tools/Unfold").Wait(0.6f).Tap(Player.Widgets("Plain Tools/Button").ElementAt(1)).Wait(0.6f);
+        Assert.Equal(0, Arrow());
+    }
+
     private static TestGame StartWith(double money, Extras extras = Extras.None) => TestGame.Start(new TestSetup
     {
         Extras = extras,
@@ -177,6 +234,14 @@ public sealed class PickerTests
             GameState.STENCIL => player.WaitForPaper().Spray(0.9f, seconds: 0.2f).Continue(),
             _ => player,
         };
+    }
+
+    /// <summary>Points along the chisel, from its tip down its handle.</summary>
+    private static IEnumerable<Vector2> ChiselOnScreen()
+    {
+        const float Length = 0.85f;
+        for (var along = 0f; along <= Length; along += 0.05f)
+            yield return Camera.Main!.WorldToScreen(ToolHead - new Vector3(0, 0, along)).XY();
     }
 
     private static bool Owns(GameState phase) => phase switch

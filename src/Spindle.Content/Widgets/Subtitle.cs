@@ -1,0 +1,31 @@
+namespace Spindle.Content;
+
+/// <summary>Beneath words that stay Chinese in every language, says in the player's language what they mean.</summary>
+public sealed class Subtitle : Component
+{
+    public required UiText Words { get; init; }
+
+    public required UiText Meaning { get; init; }
+
+    /// <summary>Whether the meaning hangs at the foot of the words' own rect, which then makes room for it.</summary>
+    public bool Hangs { get; init; }
+
+    private string? shown;
+
+    protected override void OnEnabled() => Refresh();
+
+    protected override void AfterUpdate() => Refresh();
+
+    private void Refresh()
+    {
+        if (ReferenceEquals(shown, Words.Text))
+            return;
+
+        shown = Words.Text;
+        var key = FixedWords.AreRead ? null : FixedWords.MeaningOf(shown);
+        Meaning.Text = key is null ? "" : Phrases.Translate(key);
+        Meaning.Object.Active = key is not null;
+        if (Hangs)
+            Words.Margins = Words.Margins with { Bottom = key is null ? 0 : Meaning.Rect().Height };
+    }
+}
