@@ -36,7 +36,8 @@ public static class ResultScreen
         if (besideAd)
             MakeRoomForNativeAd(card.Rect(), button.Rect());
 
-        Group("Results", content, Celebration()).Under(layers.Panels).Add(new FinalMenu
+        // The confetti falls behind the card and its button, so that it never hides the accuracy or the pay.
+        Group("Results", Celebration(), content).Under(layers.Panels).Add(new FinalMenu
         {
             content = content.Object,
             finalMoney = pay,
