@@ -57,7 +57,7 @@ public static class MaskingPaper
             {
                 float past = mix(1.0 - uv.x, uv.x, _Direction) - (1.0 - _Loose);
                 float lift = clamp(past, 0.0, 0.07) / 0.07;
-                position += normal * (0.006 + _Peeling * 0.012 * lift * lift);
+                position += normal * (0.006 + _Peeling * 0.008 * lift * lift);
             }
             """,
     };
