@@ -48,7 +48,7 @@ public static class MaskingPaper
         }
         """)
     {
-        Displacement = """
+        Displacement = WoodShader.RoughBark + """
             uniform float _Loose;
             uniform float _Direction;
             uniform float _Peeling;
@@ -57,7 +57,11 @@ public static class MaskingPaper
             {
                 float past = mix(1.0 - uv.x, uv.x, _Direction) - (1.0 - _Loose);
                 float lift = clamp(past, 0.0, 0.07) / 0.07;
-                position += normal * (0.006 + _Peeling * 0.008 * lift * lift);
+
+                // Rings that fell off lie collapsed on the axis, and there is no wood for the paper to lie on.
+                float onWood = smoothstep(0.0, 0.01, length(position.xz));
+                roughBark(position);
+                position += normal * (0.006 + _Peeling * 0.008 * lift * lift) * onWood;
             }
             """,
     };
