@@ -31,7 +31,7 @@ public static class Cameras
         cameras.Add(new VirtualCamerasManager
         {
             InGameCamera = lathe,
-            EndGameCamera = View("Showcase", Showcase.ViewTarget, pitch: 10, Distance, fov: 16.5f),
+            EndGameCamera = View("Showcase", Showcase.ViewTarget, pitch: 10, Distance, Showcase.FieldOfView),
             StartMenuCameraClientOrderABTest = View("Customer", RoomCentre, pitch: 14, distance: 14.5f, RoomFov),
             StartMenuCameraIncrementalAbTest = View("Workshop", RoomCentre, pitch: 14, distance: 15, RoomFov),
             StartMenuCamera = Swaying(View("Bench", target: new Vector3(0, 1, 0), pitch: 12, distance: 8.5f, RoomFov)),

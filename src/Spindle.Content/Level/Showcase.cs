@@ -13,6 +13,11 @@ public sealed class Showcase : Component
     private const float FadeOutTime = 0.25f;
     private const float PlinthDelay = 0.55f;
 
+    /// <summary>Where a native ad lies under the result card, the piece stands this much higher and is seen from wider.</summary>
+    private const float RaiseBesideAd = 1.23f;
+    private const float FovBesideAd = 24;
+    private const float Fov = 16.5f;
+
     private static readonly Vector3 Foot = new(0, 1.2f, -4.4f);
 
     private static readonly Shader Sunburst = new("Sunburst", """
@@ -36,6 +41,12 @@ public sealed class Showcase : Component
     /// <summary>Aiming at the foot lifts the piece clear of the result card.</summary>
     public static Vector3 ViewTarget => Foot - new Vector3(0, 0.02f, 0);
 
+    /// <summary>The end camera's, which takes in the piece, its plinth and the result card below them.</summary>
+    public static float FieldOfView => IsBesideAd ? FovBesideAd : Fov;
+
+    // Raising the piece rather than lowering the camera keeps the workshop's floor out of the taller windows.
+    private static bool IsBesideAd => LevelServices.ChannelHas(YuansRect.PanelTag);
+
     private static Mesh Sheet => field ??= new MeshBuilder().Sheet(new(-1, -1, 0), new(2, 0, 0), new(0, 2, 0), Color.White).Build();
 
     private static Mesh Plinth => field ??= new MeshBuilder()
@@ -46,7 +57,7 @@ public sealed class Showcase : Component
     /// <returns>The pose in which the piece stands on the plinth.</returns>
     public static Transform Build()
     {
-        var pose = Props.Node("Showcase", position: Foot);
+        var pose = Props.Node("Showcase", position: Foot + new Vector3(0, IsBesideAd ? RaiseBesideAd : 0, 0));
         var backdrop = Props.Model("Sunburst", null, Sheet, new Material(Sunburst) { ReceivesShadows = false }).Hidden();
         backdrop.CastsShadow = false;
 

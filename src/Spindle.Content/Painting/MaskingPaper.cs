@@ -14,26 +14,66 @@ public static class MaskingPaper
 
         """;
 
+    /// <summary>
+    /// The part of the sheet that is not yet pressed on, drawn over the piece itself: it slides along the piece as
+    /// the sweep moves, and covers the way round that the wood's own paper has not reached.
+    /// </summary>
     private static Shader SheetShader => field ??= new Shader("Masking Sheet", Look + """
         uniform sampler2D _MaskTex;
+        uniform float _Shift;
+        uniform float _Loose;
+        uniform float _Direction;
+        uniform float _Peeling;
 
         void surface(inout Surface s)
         {
-            float slidIn = 1.0 - smoothstep(0.35, 0.95, abs(objectToWorld[3].x));
-            s.albedo = maskingPaper(uv);
-            s.alpha = smoothstep(0.4, 0.6, texture(_MaskTex, uv).a) * slidIn;
+            vec2 at = vec2(uv.x, uv.y + _Shift);
+            float onSheet = step(0.0, at.y) * step(at.y, 1.0);
+
+            // The wood's paper ends where the wrap has got to; the loose sheet begins there.
+            float round = mix(1.0 - uv.x, uv.x, _Direction);
+            float past = round - (1.0 - _Loose);
+            float loose = _Loose >= 1.0 ? 1.0 : clamp(past / max(fwidth(past), 1e-5) + 0.5, 0.0, 1.0);
+
+            // Peeled paper curls up at the edge, its underside in shade and a soft shadow below it, instead of
+            // lying over what it has uncovered.
+            float curl = _Peeling * smoothstep(0.01, 0.07, past);
+            float shade = _Peeling * smoothstep(0.07, 0.075, past);
+            loose *= 1.0 - _Peeling * smoothstep(0.09, 0.11, past);
+
+            s.albedo = mix(maskingPaper(at) * (1.0 - 0.35 * curl), vec3(0.0), shade);
+            s.gloss = 0.05;
+            float paper = smoothstep(0.4, 0.6, texture(_MaskTex, at).a) * onSheet * loose;
+            s.alpha = paper * mix(1.0, 0.3 * (1.0 - smoothstep(0.075, 0.11, past)), shade);
         }
-        """);
+        """)
+    {
+        Displacement = WoodShader.RoughBark + """
+            uniform float _Loose;
+            uniform float _Direction;
+            uniform float _Peeling;
 
-    private static Mesh Sheet => field ??= LooseSheet.Build("Masking Sheet", (across, along) =>
-        new Vector3(across - 0.5f, -0.06f * Easing.InQuad(2 * across - 1), Outline.Length * (0.5f - along)));
+            void displace(inout vec3 position, inout vec3 normal)
+            {
+                float past = mix(1.0 - uv.x, uv.x, _Direction) - (1.0 - _Loose);
+                float lift = clamp(past, 0.0, 0.07) / 0.07;
 
-    /// <summary>The sheet slides along the lathe. It is turned so that its x scale winds it onto the piece.</summary>
+                // Rings that fell off lie collapsed on the axis, and there is no wood for the paper to lie on.
+                float onWood = smoothstep(0.0, 0.01, length(position.xz));
+                roughBark(position);
+                position += normal * (0.006 + _Peeling * 0.008 * lift * lift) * onWood;
+            }
+            """,
+    };
+
+    /// <summary>The sweep's own transform only carries the sweep; the paper is drawn on the piece.</summary>
     public static void AddSheet(Transform parent)
     {
-        var sweep = Props.Node("Masking Sheet", parent, eulerAngles: new Vector3(0, 90, 0));
-        var paper = new Material(SheetShader) { Blending = Blending.Transparent, IsDoubleSided = true };
-        var sheet = Props.Model("Paper", sweep.Transform, Sheet, paper);
-        sweep.Add(new StencilQuad { m_Quad = sheet.Transform, m_QuadRenderer = sheet });
+        var sweep = Props.Node("Masking Sheet", parent);
+        var carrier = Props.Node("Sheet", sweep.Transform);
+        var paper = Props.Model("Masking Paper", parent, new Mesh(), new Material(SheetShader) { Blending = Blending.Transparent });
+        paper.CastsShadow = false;
+        sweep.Add(new StencilQuad { m_Quad = carrier.Transform, m_QuadRenderer = paper });
+        paper.Object.Add(new WrappedPaper { sweep = sweep.Transform, sheet = carrier.Transform, paper = paper });
     }
 }

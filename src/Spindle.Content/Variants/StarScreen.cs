@@ -5,6 +5,9 @@ namespace Spindle.Content;
 /// <summary>The star-rating panel, with the sample that opens it.</summary>
 public static class StarScreen
 {
+    // Apart from the in-level skip's, so that the two videos can be told apart.
+    private const string NextLevelTag = "RVStarNextLevel";
+
     public static void Build(ScreenLayers layers)
     {
         var stars = Box(760, 300,
@@ -49,10 +52,13 @@ public static class StarScreen
         claim.Clicked += panel.OnRVClaimClick;
         retry.Clicked += () => panel.CloseStarPanel(0);
         proceed.Clicked += () => panel.CloseStarPanel(0);
-        next.Clicked += () => RewardedFlow.Show("RVNextLevel", "", watched =>
+        next.Clicked += () => RewardedFlow.Show(NextLevelTag, "", watched =>
         {
-            if (watched)
-                panel.CloseStarPanel(0);
+            if (!watched)
+                return;
+
+            panel.CloseStarPanel(0);
+            GameManager.Instance.SkipToNextLevel();
         });
     }
 

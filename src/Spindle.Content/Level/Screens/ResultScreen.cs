@@ -9,16 +9,21 @@ public static class ResultScreen
     /// <summary>The width between the badge and the arrow.</summary>
     private const float CaptionRoom = 370;
 
+    /// <summary>How much smaller the card is drawn where it has to share the screen with a native ad.</summary>
+    private const float CompactShare = 0.78f;
+
     public static void Build(ScreenLayers layers, ButtonsController buttons)
     {
+        var besideAd = LevelServices.ChannelHas(YuansRect.PanelTag);
+        var size = besideAd ? CompactShare : 1;
         var card = Card(CardWidth,
-            Label("", 60).Named("Accuracy").Sized(BarWidth, 70).Into(out var accuracy),
-            ProgressBar(BarWidth, BarHeight, out var bar),
+            Label("", 60 * size).Named("Accuracy").Sized(BarWidth, 70 * size).Into(out var accuracy),
+            ProgressBar(BarWidth, BarHeight * size, out var bar),
             Row(44,
-                Row(16, Picture(Icons.Cash, 120), Label("", 112).Named("Pay").Into(out var pay)),
-                Box(170, 110, Row(8, Picture(Icons.Debris, 84), Label("", 72).Into(out var debris))).Named("Debris")),
-            Checkbox(Label("UI_TRIPLE_ID", 46)).Named("Triple").Into(out var triple));
-        card.Require<LineLayout>().Spacing = 16;
+                Row(16, Picture(Icons.Cash, 120 * size), Label("", 112 * size).Named("Pay").Into(out var pay)),
+                Box(170, 110 * size, Row(8, Picture(Icons.Debris, 84 * size), Label("", 72 * size).Into(out var debris))).Named("Debris")),
+            Checkbox(Label("UI_TRIPLE_ID", 46 * size)).Named("Triple").Into(out var triple));
+        card.Require<LineLayout>().Spacing = 16 * size;
         bar.Rect().Pivot = Anchor.Left;
         bar.Filling().Transform.LocalScale = new Vector3(0, 1, 1);
 
@@ -31,10 +36,11 @@ public static class ResultScreen
         GameManager.EventOnFinalForced += () => noWood.Object.Active = true;
 
         var content = Group("Result", noWood, card.At(Anchor.Bottom, 0, 290).PoppingIn(), button).Hidden();
-        if (LevelServices.ChannelHas(YuansRect.PanelTag))
+        if (besideAd)
             MakeRoomForNativeAd(card.Rect(), button.Rect());
 
-        Group("Results", content, Celebration()).Under(layers.Panels).Add(new FinalMenu
+        // The confetti falls behind the card and its button, so that it never hides the accuracy or the pay.
+        Group("Results", Celebration(), content).Under(layers.Panels).Add(new FinalMenu
         {
             content = content.Object,
             finalMoney = pay,
@@ -48,7 +54,10 @@ public static class ResultScreen
         });
     }
 
-    /// <summary>The channel lays its ad over the card's usual place: the card moves above it and the button below.</summary>
+    /// <summary>
+    /// The channel lays its ad over the card's usual place: the card moves above it, below the piece that the end camera
+    /// lifts, and the button below it.
+    /// </summary>
     private static void MakeRoomForNativeAd(UiRect card, UiRect button)
     {
         const float adTop = 0.4f;

@@ -10,14 +10,18 @@ public static class WoodShader
     public const string BarkColor = "_BarkColor";
     public const string FurrowColor = "_FurrowColor";
 
-    // Bark stands a little proud and uneven, so that the uncut outline flutters and the first cut leaves a step.
-    private const string RoughBark = """
-        void displace(inout vec3 position, inout vec3 normal)
+    /// <summary>
+    /// GLSL that defines <c>void roughBark(inout vec3 position)</c>. Bark stands a little proud and uneven, so that the
+    /// uncut outline flutters and the first cut leaves a step.
+    /// </summary>
+    public const string RoughBark = """
+        void roughBark(inout vec3 position)
         {
             float turn = uv.x * 6.2832;
             float lumps = sin(uv.y * 61.0 + 2.0 * sin(turn)) + sin(uv.y * 147.0 + 2.0 * turn) * sin(uv.y * 23.0 - turn);
             position.xz *= 1.0 + step(0.2495, dot(position.xz, position.xz)) * (0.014 + 0.006 * lumps);
         }
+
         """;
 
     private const string Timber = """
@@ -85,7 +89,7 @@ public static class WoodShader
 
     public static Shader Shader { get; } = new(WoodShaderNames.Shader, Source)
     {
-        Displacement = RoughBark,
+        Displacement = RoughBark + "void displace(inout vec3 position, inout vec3 normal) { roughBark(position); }",
         Switches = [Blur, WoodShaderNames.UsePaint],
     };
 

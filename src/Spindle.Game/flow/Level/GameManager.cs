@@ -113,6 +113,18 @@ public sealed partial class GameManager : Singleton<GameManager>
             OrmidaRelay.ShowInterstitial(NextState, false, adName);
     }
 
+    /// <summary>Counts the level as won, whatever phase it is in, and moves on to the next one the way a won level does.</summary>
+    public void SkipToNextLevel()
+    {
+        if (m_State == GameState.NEXT)
+            return;
+
+        if (!wasLevelCompleted)
+            OnLevelCompleted();
+        Level++;
+        State = GameState.NEXT;
+    }
+
     /// <summary>Starts the level again at once, with another item when <paramref name="IsRefresh"/> is set.</summary>
     public void RestartButton(bool IsRefresh)
     {

@@ -42,6 +42,23 @@ public sealed class IdleUpgradeTests
     }
 
     [Fact]
+    public void Another_flight_that_lands_during_a_claim_neither_pays_it_nor_closes_it()
+    {
+        using var game = Start();
+        game.Relaunch(() => game.WallClockStart += TimeSpan.FromHours(10));
+        var popup = Player.Widgets("Offline Earnings").First();
+        var otherFlight = MoneyFlight.Create().Under(popup.Parent!);
+
+        game.Player.Tap("Offline Earnings/Claim");
+        otherFlight.NewGenericRewardAnimation(0, 1, Vector3.Zero, Vector3.Zero, delay: 0);
+        game.Wait(1);
+        Assert.Equal((0, true), (Money, OfflineEarningsView.Instance.m_Window.m_Visible));
+
+        game.WaitUntil(() => Player.CanTap("Idle Upgrades/Buy"));
+        Assert.Equal(200, Money);
+    }
+
+    [Fact]
     public void The_chosen_stat_is_raised_only_while_the_money_lasts()
     {
         using var game = Start(money: 100);

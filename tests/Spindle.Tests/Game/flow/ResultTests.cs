@@ -47,6 +47,34 @@ public sealed class ResultTests
         Assert.Equal(($"${price}", "下一关"), (Result.finalMoney.Text, ButtonCaption));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1260)]
+    [InlineData(720, 960)]
+    public void Beside_a_native_ad_the_piece_the_card_the_ad_and_the_button_stay_clear_of_one_another(int width, int height)
+    {
+        using var game = TestGame.Start(new TestSetup { Ads = AdMode.All, Size = new(width, height) });
+        game.Player.AcceptOrder().MakePiece().SeeResult().Wait(1);
+
+        var piece = OnScreen(Wood.Instance.mRenderer, Scene.FindObjects("Plinth").Single().Require<MeshRenderer>());
+        var card = ((UiRect)Result.accuracy.Rect().Parent!).ScreenRect;
+        var ad = ((UiRect)Scene.FindObjects("NativeAd").Single().Transform).ScreenRect;
+        var button = ((UiRect)Result.mRVButton.Transform).ScreenRect;
+
+        Assert.True(piece.Max.Y < Screen.Size.Y, "the piece stays on screen");
+        Assert.True(piece.Min.Y > card.Max.Y, "the card stays below the piece");
+        Assert.True(card.Min.Y > ad.Max.Y, "the ad stays below the card");
+        Assert.True(ad.Min.Y > button.Max.Y, "the button stays below the ad");
+    }
+
+    /// <summary>Where the drawn meshes lie on the screen, all together.</summary>
+    private static Rect OnScreen(params MeshRenderer[] renderers)
+    {
+        var points = renderers.SelectMany(renderer => renderer.Mesh!.Positions
+            .Select(point => Helper.MainCamera.WorldToScreen(renderer.Transform.PointToWorld(point)).XY())).ToList();
+        return Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
     private static TestGame AtVerdict(out int price, AdMode ads = AdMode.Rewarded)
     {
         var game = TestGame.Start(new TestSetup { Ads = ads });

@@ -43,4 +43,25 @@ public sealed class StarPanelTests
         game.Relaunch();
         Assert.Equal(10000, Inventory.Money.currentAmount);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_watched_next_level_video_moves_on_to_the_next_level_and_reports_under_its_own_tag(bool watched)
+    {
+        using var game = TestGame.Start(new() { Extras = Extras.Stars });
+        Scene.Find<DemoOpenStarPanel>()!.DestroyNow();
+        var (level, loads) = (game.SavedLevel, Scene.LoadCount);
+
+        Panel.OpenStarPanel(1, 0, 0, 200, minimumStarsToContinue: 1, fadeSpeed: 1, null, null);
+        game.Player.Tap("Star Panel/Next Level");
+        if (watched)
+            game.Player.WatchVideo().Wait(5);
+        else
+            game.Player.CancelVideo().Wait(5);
+
+        Assert.Equal((watched, watched ? level + 2 : level), (Scene.LoadCount != loads, game.SavedLevel));
+        Assert.Equal(2, game.Lines.Count(line => line.Contains("RVStarNextLevel", StringComparison.Ordinal)));
+        Assert.DoesNotContain(game.Lines, line => line.Contains("RVNextLevel", StringComparison.Ordinal));
+    }
 }

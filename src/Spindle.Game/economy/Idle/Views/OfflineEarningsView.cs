@@ -52,6 +52,10 @@ public sealed class OfflineEarningsView : Singleton<OfflineEarningsView>
 
     private void OnClaimLanded(ItemToAnimate lastIcon)
     {
+        // Every animator's flights land through the same event.
+        if (!m_GenericRewardAnimator.Owns(lastIcon))
+            return;
+
         GenericRewardAnimator.OnGroupedCompleted -= OnClaimLanded;
         OnEarnings?.Invoke(isClaimRewarded == true);
         isClaimRewarded = null;
