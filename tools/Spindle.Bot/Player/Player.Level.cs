@@ -8,7 +8,7 @@ public sealed partial class Player
     /// <summary>Buttons that get something out of a player's way. A variant with a popup of its own adds it here.</summary>
     private static readonly string[] Dismissals =
         ["Quit/No", "FeedbackPanel/OK", "First Upgrade", "Offline Earnings/Claim", "Pack Offer/Buy", "Pack Offer/Decline",
-            "Star Panel/Continue"];
+            "Star Panel/Continue", "Item Claimer/Claim"];
 
     /// <summary>A spot that no control covers on the start menu.</summary>
     private static Vector2 OpenSpace => Screen.Size * new Vector2(0.5f, 0.42f);

@@ -155,8 +155,6 @@ public sealed class ItemPanel_RK : Component
 
     public void ColorButtonClick(int i)
     {
-        images[ActiveColorI].button.Interactable = true;
-        images[i].button.Interactable = false;
         EventOnColorButtonClicked?.Invoke(images[i].Color);
         ActiveColorI = i;
         TrackingColorSelected(i);

@@ -12,7 +12,7 @@ public sealed class ColorButton_RK : ColorCell
         if (show)
             picker.OnClickSL();
 
-        if (m_IsUnlocked && m_ColorIndex != ItemPanel_RK.ActiveIndex)
+        if (m_IsUnlocked && m_ColorIndex != picker.ActiveColorI)
         {
             picker.ColorButtonClick(m_ColorIndex);
             ItemPanel_RK.ActiveIndex = m_ColorIndex;

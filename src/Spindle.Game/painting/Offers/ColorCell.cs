@@ -25,4 +25,7 @@ public abstract class ColorCell : Component
     public abstract void ButtonClick();
 
     protected void MarkUnlocked() => (m_IsUnlocked, m_RVImage.Active) = (true, false);
+
+    // The choice is shared with the other palette, so a cell follows it rather than the presses on its own palette.
+    protected override void AfterUpdate() => button.Interactable = m_ColorIndex != PaintChoices.Color;
 }

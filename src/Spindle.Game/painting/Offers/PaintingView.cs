@@ -22,8 +22,6 @@ public sealed class PaintingView : Singleton<PaintingView>
 
     public void ColorButtonClick(int i)
     {
-        images[ActiveColorI].button.Interactable = true;
-        images[i].button.Interactable = false;
         EventOnColorButtonClicked?.Invoke(images[i].Color);
         ActiveColorI = i;
         PaintChoices.ReportColor(i);

@@ -127,4 +127,15 @@ public sealed class ItemsTests
         Assert.Equal(2, claims);
         Assert.False(Player.Sees("Item Claimer/Claim"));
     }
+
+    [Fact]
+    public void A_lost_player_gets_out_of_the_claimer_by_claiming_and_closing_the_card()
+    {
+        using var game = TestGame.Start(new() { Extras = Extras.ItemFlight });
+
+        game.Player.Tap("Item Flight Button").Tap("Offer").Wait(1).BackOut();
+
+        Assert.False(Player.Sees("Item Claimer/Claim"));
+        Assert.False(Player.Sees("Item Flights/Offer"));
+    }
 }

@@ -215,6 +215,21 @@ public sealed class PickerTests
         Assert.Equal(0, Arrow());
     }
 
+    [Fact]
+    public void A_colour_can_be_chosen_again_on_either_palette_after_the_other_chose_one()
+    {
+        using var game = StartWith(0, Extras.LegacyPickers);
+        var player = Reach(game, GameState.PAINTING);
+        var plain = Player.Widgets("Plain Colors/Cell").ToList();
+
+        player.Pick(2).Tap(plain[1]);
+        Assert.Equal(1, PaintChoices.Color);
+        player.Pick(2);
+        Assert.Equal(2, PaintChoices.Color);
+        player.Tap(plain[1]);
+        Assert.Equal(1, PaintChoices.Color);
+    }
+
     private static TestGame StartWith(double money, Extras extras = Extras.None) => TestGame.Start(new TestSetup
     {
         Extras = extras,
