@@ -10,8 +10,24 @@ public sealed partial class Player
         ["Quit/No", "FeedbackPanel/OK", "First Upgrade", "Offline Earnings/Claim", "Pack Offer/Buy", "Pack Offer/Decline",
             "Star Panel/Continue", "Item Claimer/Claim"];
 
-    /// <summary>A spot that no control covers on the start menu.</summary>
-    private static Vector2 OpenSpace => Screen.Size * new Vector2(0.5f, 0.42f);
+    /// <summary>Spots down the middle of the start menu, as shares of the screen, where a player would tap to start.</summary>
+    private static readonly Vector2[] OpenSpaces = [new(0.5f, 0.42f), new(0.5f, 0.5f), new(0.5f, 0.58f), new(0.5f, 0.34f)];
+
+    /// <summary>The first of them that no control covers, since a variant's panels or a banner's lift can lay one over it.</summary>
+    private static Vector2? OpenSpace
+    {
+        get
+        {
+            foreach (var share in OpenSpaces)
+            {
+                var spot = Screen.Size * share;
+                if (Ui.HitTest(spot)?.Object.Get<DragReader>() is not null)
+                    return spot;
+            }
+
+            return null;
+        }
+    }
 
     private static GameState Phase => GameManager.Instance.State;
 
@@ -20,8 +36,8 @@ public sealed partial class Player
     /// <summary>Closes the start menu, which brings up the order.</summary>
     public Player OpenOrder()
     {
-        WaitFor(() => Ui.HitTest(OpenSpace)?.Object.Get<DragReader>() is not null, "the start menu to take a tap");
-        return Tap(OpenSpace);
+        WaitFor(() => OpenSpace is not null, "the start menu to take a tap");
+        return Tap(OpenSpace!.Value);
     }
 
     public Player AcceptOrder()
