@@ -6,7 +6,7 @@ public static class Bosses
     private const float WaitingSize = 0.3f;
     private const float WaitingLength = WaitingSize * Outline.Length;
     private const float WaitingRadius = WaitingSize * MeshDeform.BlankRadius;
-    private const float WaitingZ = 0.8f;
+    private const float WaitingZ = 0.78f;
 
     /// <summary>How high a waiting blank's axis is held above the bench: its rack's board, its radius and some air.</summary>
     private const float RackHeight = RackBoard + WaitingRadius + 0.025f;
@@ -73,7 +73,7 @@ public static class Bosses
     }
 
     private static Mesh RackMesh => field ??= new MeshBuilder()
-        .Box(new Vector3(0, RackBoard / 2, 0), new Vector3(WaitingLength + 0.2f, RackBoard, 2 * WaitingRadius + 0.12f), Palette.Bark, 0.015f)
+        .Box(new Vector3(0, RackBoard / 2, 0), new Vector3(WaitingLength + 0.2f, RackBoard, 2 * WaitingRadius + 0.06f), Palette.Bark, 0.015f)
         .Mirrored(side => side
             .Box(new Vector3(WaitingLength / 2 + 0.05f, (RackBoard + RackHeight + 0.05f) / 2, 0),
                 new Vector3(0.05f, RackHeight + 0.05f - RackBoard, 0.11f), Palette.Wood, 0.012f)
