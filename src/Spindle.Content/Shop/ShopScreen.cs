@@ -35,6 +35,9 @@ public static class ShopScreen
 
         var page = LevelServices.AboveBanner(
             Showroom.Stage(out var preview, out var turntable).Holding(Picture(null, 400).Hidden().Into(out var flatPreview)),
+
+            // The confetti bursts over the tool on show and falls behind the bars, the tabs and the sheet.
+            Confetti().Centered(Anchor.Bottom, 0, Showroom.SheetHeight - 200).Into(out var confetti),
             topBar,
             Showroom.Tabs([.. catalogue.categories.Select(category => Tab(category, tabCovers))]),
             Showroom.Sheet(
@@ -45,7 +48,6 @@ public static class ShopScreen
                 Showroom.Offers(price, bonus).Into(out var offers),
                 Notice(Icons.Chest).Into(out var chestRoom),
                 Notice(Icons.Gift).Into(out var comingSoon)).Into(out var sheet),
-            Confetti().Centered(Anchor.Bottom, 0, Showroom.SheetHeight - 200).Into(out var confetti),
             flight);
 
         preview.Enabled = false;

@@ -12,6 +12,7 @@ internal static class LevelLeg
         new("verdict", game => game.Player.AcceptOrder().MakePiece().Wait(1)),
         new("verdict-missed", game => game.Player.AcceptOrder().Carve(share: 0.45f).SkipToTheEnd().Wait(1)),
         new("result", game => game.Player.AcceptOrder().MakePiece().SeeResult().Wait(0.7f)),
+        new("result-footless", game => game.Player.AcceptOrder().CutThrough(0.6f).MakePiece().SeeResult().Wait(0.7f)),
         new("result-no-wood", game => game.Player.AcceptOrder().CutEverythingAway().Continue().SeeResult().Wait(1.5f)),
         new("quit", game => game.Player.Wait(1.5f).PressKey(Key.Escape).Wait(0.5f)),
         new("bench-menu", game => game.Wait(2)) { Setup = new() { Cohort = "CounterTestingVersion" } },

@@ -39,8 +39,9 @@ public static class ResultScreen
         if (besideAd)
             MakeRoomForNativeAd(card.Rect(), button.Rect());
 
-        // The confetti falls behind the card and its button, so that it never hides the accuracy or the pay.
-        Group("Results", Celebration(), content).Under(layers.Panels).Add(new FinalMenu
+        // The confetti falls behind every panel, so that it never hides the accuracy, the pay or the ordered picture.
+        Celebration().Under(layers.Panels).With(confetti => confetti.SiblingIndex = 0);
+        Group("Results", content).Under(layers.Panels).Add(new FinalMenu
         {
             content = content.Object,
             finalMoney = pay,

@@ -8,9 +8,9 @@ public static class BossDocks
     private static Mesh TableMesh => field ??= new MeshBuilder()
         .Lathe([(0.86f, -0.04f), (0.88f, -0.02f), (0.86f, 0), (0.76f, 0)], Palette.Accent, 32)
         .Lathe([(0.76f, 0), (0, 0)], Palette.Cream, 32)
-        .Box(new Vector3(0, 0.94f, 0), new Vector3(1.2f, 0.12f, 0.85f), DarkOak, 0.02f)
-        .Box(new Vector3(0, 1.04f, 0), new Vector3(1.5f, 0.1f, 1.1f), Oak, 0.035f)
-        .Box(new Vector3(0, 1.04f, 0), new Vector3(0.6f, 0.112f, 1.112f), Palette.Cream, 0.035f)
+        .Box(new Vector3(0, 0.94f, 0), new Vector3(1.1f, 0.12f, 0.74f), DarkOak, 0.02f)
+        .Box(new Vector3(0, 1.04f, 0), new Vector3(1.26f, 0.1f, 0.9f), Oak, 0.035f)
+        .Box(new Vector3(0, 1.04f, 0), new Vector3(0.6f, 0.112f, 0.912f), Palette.Cream, 0.035f)
         .Lathe(new Vector3(0, 1.09f, 0), Vector3.UnitY,
             [(0.1f, 0), (0.22f, 0.06f), (0.28f, 0.16f), (0.25f, 0.16f), (0, 0.06f)], Palette.Video)
         .Sphere(new Vector3(-0.1f, 1.28f, -0.04f), 0.1f, Palette.Red)
@@ -40,9 +40,10 @@ public static class BossDocks
                 .Box(Vector3.Zero, new Vector3(0.7f, 0.06f, 1.52f), Palette.Red, 0.025f))))
         .Build("Wishing well");
 
+    /// <summary>Its legs are its corners: the rails run between them, and the top reaches just past them.</summary>
     public static BossLevelDocker Table() => Dock(TableMesh, height: 0.9f,
-        [new(-0.5f, 0, -0.32f), new(0.5f, 0, 0.32f)],
-        [new(0.5f, 0, -0.32f), new(-0.5f, 0, 0.32f)]);
+        [new(-0.55f, 0, -0.37f), new(0.55f, 0, 0.37f)],
+        [new(0.55f, 0, -0.37f), new(-0.55f, 0, 0.37f)]);
 
     public static BossLevelDocker Railing() =>
         Dock(RailingMesh, height: 0.9f, [new(-0.45f, 0.12f, 0)], [new(0, 0.12f, 0)], [new(0.45f, 0.12f, 0)]);

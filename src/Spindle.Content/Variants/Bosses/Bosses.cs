@@ -4,6 +4,13 @@ namespace Spindle.Content;
 public static class Bosses
 {
     private const float WaitingSize = 0.3f;
+    private const float WaitingLength = WaitingSize * Outline.Length;
+    private const float WaitingRadius = WaitingSize * MeshDeform.BlankRadius;
+    private const float WaitingZ = 0.78f;
+
+    /// <summary>How high a waiting blank's axis is held above the bench: its rack's board, its radius and some air.</summary>
+    private const float RackHeight = RackBoard + WaitingRadius + 0.025f;
+    private const float RackBoard = 0.05f;
     private const float TurntableSpeed = 35;
 
     // A won level counts for two, so with an even number of bosses some would never be met.
@@ -31,12 +38,14 @@ public static class Bosses
         turntable.Add(new BossDelivery());
 
         var root = Props.Node("Boss");
+        float[] feet = [-0.05f, 0.5f];
         root.Add(new BossLevelAnimations
         {
-            WaitingPositions = [Waiting(root.Transform, -0.05f), Waiting(root.Transform, 0.5f)],
+            WaitingPositions = [.. feet.Select(footX => Waiting(root.Transform, footX))],
             FinalPositions = [.. Enumerable.Range(0, 3).Select(i => Gathering(root.Transform, stage, i))],
             FinalDockParent = turntable.Transform,
         });
+        root.Add(new WaitingRacks { racks = [.. feet.Select(footX => Rack(root.Transform, footX))] });
     }
 
     private static BossLevelData Boss(Template<BossLevelDocker> dock, string item, int pieces) => new()
@@ -45,14 +54,32 @@ public static class Bosses
         Sprites = [.. Enumerable.Repeat(Furniture.All.First(found => found.Name == item).Scoring, pieces)],
     };
 
-    /// <summary>On the bench behind the lathe, shrunk so as not to crowd the work.</summary>
+    /// <summary>On a rack on the bench behind the lathe, shrunk so as not to crowd the work.</summary>
     private static Transform Waiting(Transform parent, float footX)
     {
-        const float Height = Bench.Top + WaitingSize * MeshDeform.BlankRadius;
-        var place = Props.Node("Waiting", parent, new Vector3(footX, Height, 0.8f)).Transform;
+        var place = Props.Node("Waiting", parent, new Vector3(footX, Bench.Top + RackHeight, WaitingZ)).Transform;
         place.LocalScale = Blank.Scale * WaitingSize;
         return place;
     }
+
+    /// <summary>
+    /// Holds a waiting blank between two centres, as the lathe does, so that it is held however it has been carved.
+    /// It shows only where a blank waits.
+    /// </summary>
+    private static SceneObject Rack(Transform parent, float footX)
+    {
+        var middle = new Vector3(footX - WaitingLength / 2, Bench.Top, WaitingZ);
+        return Props.Model("Rack", parent, RackMesh, position: middle).Hidden().Object;
+    }
+
+    private static Mesh RackMesh => field ??= new MeshBuilder()
+        .Box(new Vector3(0, RackBoard / 2, 0), new Vector3(WaitingLength + 0.2f, RackBoard, 2 * WaitingRadius + 0.06f), Palette.Bark, 0.015f)
+        .Mirrored(side => side
+            .Box(new Vector3(WaitingLength / 2 + 0.05f, (RackBoard + RackHeight + 0.05f) / 2, 0),
+                new Vector3(0.05f, RackHeight + 0.05f - RackBoard, 0.11f), Palette.Wood, 0.012f)
+            .Cylinder(new Vector3(WaitingLength / 2 + 0.025f, RackHeight, 0), new Vector3(WaitingLength / 2 - 0.005f, RackHeight, 0),
+                0.018f, Palette.Grey, 10, endRadius: 0.004f))
+        .Build("Rack");
 
     /// <summary>Stacked in the air in front of the stage.</summary>
     private static Transform Gathering(Transform parent, Vector3 stage, int index) =>

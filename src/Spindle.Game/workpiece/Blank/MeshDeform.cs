@@ -49,6 +49,21 @@ public sealed partial class MeshDeform : Component
 
     public float DeformRange => deformRange;
 
+    /// <summary>The height of the lowest ring that still holds wood, in the mesh's units; 0 when none does.</summary>
+    public float LowestWood
+    {
+        get
+        {
+            foreach (var loop in Loops)
+            {
+                if (loop.HalfWidth > 0)
+                    return loop.Y;
+            }
+
+            return 0;
+        }
+    }
+
     public void Initialize()
     {
         m_Redo = Redo.Instance;

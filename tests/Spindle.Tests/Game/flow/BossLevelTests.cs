@@ -27,6 +27,22 @@ public sealed class BossLevelTests
         Assert.Equal((level, false), (GameManager.SavedLevel, BossLevelManager.Instance.IsBossLevel));
     }
 
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(20, 2)]
+    public void Each_waiting_blank_lies_on_a_rack_of_its_own_and_no_rack_stands_empty(int level, int waiting)
+    {
+        using var game = TestGame.Start(Boss(level));
+        game.Player.AcceptOrder().Carve().Continue().Wait(1);
+
+        var racks = Scene.FindObjects("Rack").Select(rack => WorldBounds(rack.Require<MeshRenderer>())).ToList();
+        var blanks = Scene.FindAll<Wood>().Where(wood => wood != Wood.Instance).Select(wood => WorldBounds(wood.mRenderer)).ToList();
+        Assert.Equal((waiting, waiting), (racks.Count, blanks.Count));
+        Assert.All(racks, rack => Assert.Single(blanks, blank =>
+            blank.Min.X > rack.Min.X && blank.Max.X < rack.Max.X && blank.Min.Z > rack.Min.Z && blank.Max.Z < rack.Max.Z
+            && blank.Min.Y > rack.Min.Y));
+    }
+
     [Fact]
     public void An_ad_that_stops_the_game_between_two_pieces_costs_no_accuracy()
     {
@@ -48,6 +64,8 @@ public sealed class BossLevelTests
         game.Player.Collect();
         Assert.Equal((10, true), (game.SavedLevel, BossLevelManager.Instance.IsBossLevel));
     }
+
+    private static Bounds WorldBounds(MeshRenderer renderer) => renderer.Mesh!.Bounds.Transformed(renderer.Transform.LocalToWorld);
 
     private static TestSetup Boss(int level) => new() { Cohort = "BossLevel", Prepare = () => Preferences.SetInt("Level", level) };
 }

@@ -67,6 +67,28 @@ public sealed class ResultTests
         Assert.True(ad.Min.Y > button.Max.Y, "the button stays below the ad");
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.6f)]
+    [InlineData(0.05f)]
+    [InlineData(-0.6f)]
+    public void The_piece_stands_on_its_plinth_whole_without_its_foot_or_cut_through_anywhere(float? cutThroughAt)
+    {
+        using var game = TestGame.Start();
+        game.Player.AcceptOrder().Carve();
+        if (cutThroughAt is { } x)
+            game.Player.CutThrough(x);
+        game.Player.SkipToTheEnd().SeeResult().Wait(1);
+
+        // A ring cut away lies on the axis, where nothing of it is drawn.
+        var piece = Wood.Instance.mRenderer;
+        var lowest = piece.Mesh!.Positions.Where(point => new Vector2(point.X, point.Z).Length() > 0.001f)
+            .Min(point => piece.Transform.PointToWorld(point).Y);
+        var plinth = Scene.FindObjects("Plinth").Single().Require<MeshRenderer>();
+        var top = plinth.Mesh!.Positions.Max(point => plinth.Transform.PointToWorld(point).Y);
+        Assert.InRange(lowest - top, -0.015f, 0.015f);
+    }
+
     /// <summary>Where the drawn meshes lie on the screen, all together.</summary>
     private static Rect OnScreen(params MeshRenderer[] renderers)
     {
