@@ -85,6 +85,20 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_long_text_that_the_game_has_read_is_written_again_where_the_folder_lost_it()
+    {
+        string text = new('x', 5000);
+        Preferences.SetString("shape of Vase", text);
+        run.Relaunch();
+        Assert.Equal(text, Preferences.GetString("shape of Vase"));
+
+        Directory.Delete(run.Folder, recursive: true);
+        run.Relaunch();
+
+        Assert.Equal(text, Preferences.GetString("shape of Vase"));
+    }
+
+    [Fact]
     public void A_long_text_stays_in_the_folder_whatever_its_key_and_is_not_rewritten_for_other_values()
     {
         const string Key = "../shape of Vase";
