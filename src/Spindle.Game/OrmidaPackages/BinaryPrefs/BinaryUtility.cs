@@ -29,7 +29,7 @@ public static class BinaryUtility
         }
         catch (JsonException)
         {
-            // The line that says so is the whole of the damage: no value, no trace.
+            // Whatever the file holds, it costs its own value and one line, never the start.
             DataFolder.SetAside(key + Extension);
             return null;
         }
