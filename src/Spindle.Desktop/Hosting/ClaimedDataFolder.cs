@@ -12,6 +12,7 @@ public sealed class ClaimedDataFolder : IDisposable
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
     private readonly List<string> setAside = [];
+    private readonly FolderLock? folderLock;
     private readonly FileStream? claim;
     private readonly FileStream log;
 
@@ -23,18 +24,22 @@ public sealed class ClaimedDataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
 
-            // The system lets go of the lock when the process ends, however it ends.
+            // The system lets go of both locks when the process ends, however it ends. The folder's holds even where the
+            // file is deleted while the game runs; the file's is the lock where folders have none, and an older copy's.
+            folderLock = FolderLock.Take(path);
             claim = Open(LockName, FileMode.OpenOrCreate, FileShare.None);
             Open(ProbeName, FileMode.CreateNew, FileShare.None, FileOptions.DeleteOnClose).Dispose();
             log = Open(LogName, FileMode.CreateNew, FileShare.Read);
         }
         catch (IOException failure) when (claim is null && HeldElsewhere.Contains(failure.HResult))
         {
+            folderLock?.Dispose();
             throw new StartupException($"Another copy of the game is already using {path}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             claim?.Dispose();
+            folderLock?.Dispose();
             throw new StartupException($"The data folder {path} can't be written ({failure.Message.TrimEnd('.')}).");
         }
 
@@ -74,6 +79,7 @@ public sealed class ClaimedDataFolder : IDisposable
     {
         log.Dispose();
         claim?.Dispose();
+        folderLock?.Dispose();
     }
 
     /// <summary>Opens one of the game's own files, never through a link: a link or a folder in its place is set aside.</summary>

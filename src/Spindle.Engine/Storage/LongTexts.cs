@@ -14,6 +14,9 @@ internal sealed class LongTexts
     // Null stands for a deletion.
     private readonly Dictionary<string, string?> unsaved = [];
 
+    // What the game has read or set this run, which a save puts back where the folder has lost it.
+    private readonly Dictionary<string, string> held = [];
+
     public bool Has(string key) => keys.Contains(key);
 
     public string? Get(string key)
@@ -23,14 +26,14 @@ internal sealed class LongTexts
             return null;
         }
 
-        if (unsaved.TryGetValue(key, out string? text))
+        if (held.TryGetValue(key, out string? text))
         {
             return text;
         }
 
         if (DataFolder.Read(FileOf(key)) is { } bytes)
         {
-            return Encoding.UTF8.GetString(bytes);
+            return held[key] = Encoding.UTF8.GetString(bytes);
         }
 
         // Gone, or set aside as unreadable.
@@ -43,17 +46,26 @@ internal sealed class LongTexts
         if (text is not null)
         {
             keys.Add(key);
-            unsaved[key] = text;
+            unsaved[key] = held[key] = text;
         }
         else if (keys.Remove(key))
         {
             unsaved[key] = null;
+            held.Remove(key);
         }
     }
 
     public void AddTo(SaveCommit commit)
     {
         List<KeyValuePair<string, string?>> saving = [.. unsaved];
+        foreach ((string key, string text) in held)
+        {
+            if (!unsaved.ContainsKey(key) && !DataFolder.Exists(DataFolder.PathOf(FileOf(key))))
+            {
+                saving.Add(new(key, text));
+            }
+        }
+
         foreach ((string key, string? text) in saving)
         {
             if (text is null)
@@ -88,6 +100,7 @@ internal sealed class LongTexts
         }
 
         unsaved.Remove(key);
+        held.Remove(key);
         if (DataFolder.Exists(DataFolder.PathOf(FileOf(key))))
         {
             DataFolder.SetAside(FileOf(key));

@@ -1,29 +1,25 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Spindle.Engine;
 
-/// <summary>The one file that holds all small preferences.</summary>
+/// <summary>The one file that holds all small preferences. A value in it that can't be read costs that value alone.</summary>
 internal sealed partial class PreferenceFile
 {
     private const string FileName = "preferences.json";
 
-    [JsonRequired]
     public Dictionary<string, int> Ints { get; set; } = [];
 
-    [JsonRequired]
     public Dictionary<string, float> Floats { get; set; } = [];
 
-    [JsonRequired]
     public Dictionary<string, string> Strings { get; set; } = [];
 
     public static PreferenceFile Load()
     {
         try
         {
-            return DataFolder.Read(FileName) is { } bytes
-                ? JsonSerializer.Deserialize(bytes, Format.Default.PreferenceFile) ?? throw new JsonException()
-                : new PreferenceFile();
+            return DataFolder.Read(FileName) is { } bytes ? Parse(bytes) : new PreferenceFile();
         }
         catch (JsonException)
         {
@@ -42,6 +38,41 @@ internal sealed partial class PreferenceFile
     }
 
     public void AddTo(SaveCommit commit) => commit.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, Format.Default.PreferenceFile));
+
+    /// <exception cref="JsonException">The bytes are not this game's preferences, such as another program's file of that name.</exception>
+    private static PreferenceFile Parse(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(bytes);
+        return new PreferenceFile
+        {
+            Ints = Section(document.RootElement, "ints", Format.Default.Int32),
+            Floats = Section(document.RootElement, "floats", Format.Default.Single),
+            Strings = Section(document.RootElement, "strings", Format.Default.String),
+        };
+    }
+
+    private static Dictionary<string, T> Section<T>(JsonElement file, string name, JsonTypeInfo<T> type)
+    {
+        if (file.ValueKind != JsonValueKind.Object || !file.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
+        {
+            throw new JsonException($"The file has no {name}.");
+        }
+
+        Dictionary<string, T> values = [];
+        foreach (var entry in section.EnumerateObject())
+        {
+            try
+            {
+                values[entry.Name] = entry.Value.Deserialize(type) ?? throw new JsonException();
+            }
+            catch (JsonException)
+            {
+                Log.Warning($"The preference {entry.Name} in {FileName} can't be read; it has been dropped.");
+            }
+        }
+
+        return values;
+    }
 
     [JsonSerializable(typeof(PreferenceFile))]
     [JsonSourceGenerationOptions(

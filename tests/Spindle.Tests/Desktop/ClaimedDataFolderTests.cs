@@ -45,6 +45,29 @@ public sealed class ClaimedDataFolderTests : IDisposable
         Assert.Empty(Log());
     }
 
+    [LinuxTheory]
+    [InlineData("kept")]
+    [InlineData("deleted")]
+    [InlineData("deleted and made anew")]
+    [InlineData("replaced by a folder")]
+    public void A_second_claim_is_refused_whatever_becomes_of_the_lock_file_and_the_first_frees_the_folder(string fate)
+    {
+        string lockFile = Path.Combine(folder.FullName, "spindle.lock");
+        using (new ClaimedDataFolder(folder.FullName))
+        {
+            if (fate != "kept")
+                File.Delete(lockFile);
+            if (fate == "deleted and made anew")
+                File.WriteAllText(lockFile, "");
+            if (fate == "replaced by a folder")
+                Directory.CreateDirectory(lockFile);
+
+            Assert.Contains("Another copy", Assert.Throws<StartupException>(() => new ClaimedDataFolder(folder.FullName)).Message);
+        }
+
+        new ClaimedDataFolder(folder.FullName).Dispose();
+    }
+
     /// <returns>What the game should call it.</returns>
     private static string Plant(string kind, string path, string target)
     {

@@ -27,6 +27,25 @@ public sealed class RealWindowTests
         AssertRefused(second, "Another copy");
     }
 
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_that_runs_holds_its_folder_with_or_without_its_lock_file_and_a_killed_one_lets_it_go(bool deleteLockFile)
+    {
+        using var folder = new TestRun();
+        using var desktop = new VirtualDesktop();
+        var first = new GameProcess([], folder.Folder, desktop.Environment);
+        first.WaitForLog(GameLoop.FirstFrameMessage);
+        if (deleteLockFile)
+            File.Delete(Path.Combine(folder.Folder, "spindle.lock"));
+
+        using (var second = new GameProcess([], folder.Folder, desktop.Environment))
+            AssertRefused(second, "Another copy");
+
+        first.Dispose();
+        new ClaimedDataFolder(folder.Folder).Dispose();
+    }
+
     [Theory]
     [InlineData(8192, 8192, 1280, 1024, 1024, 1024)]
     [InlineData(8192, 4096, 1024, 1024, 1024, 512)]

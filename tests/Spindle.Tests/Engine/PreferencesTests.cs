@@ -27,6 +27,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("null")]
     [InlineData("{\"ints\": {\"Level\": 4")]
     [InlineData("{\"ints\": null, \"floats\": {}, \"strings\": {}}")]
+    [InlineData("{\"ints\": {\"Level\": 4}, \"floats\": {}}")]
+    [InlineData("{\"theme\": \"dark\"}")]
     public void An_unreadable_file_is_set_aside_and_the_game_starts_afresh(string damage)
     {
         run.Relaunch(() => System.IO.File.WriteAllText(File, damage));
@@ -34,6 +36,36 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(Preferences.HasKey("Level"));
         Preferences.Save();
         Assert.Equal(damage, System.IO.File.ReadAllText(File + ".unreadable"));
+    }
+
+    [Theory]
+    [InlineData("ints", "DebrisNum", "2147483648")]
+    [InlineData("ints", "SoundActive", "\"loud\"")]
+    [InlineData("ints", "DebrisNum", "3.5")]
+    [InlineData("ints", "DebrisNum", "null")]
+    [InlineData("ints", "DebrisNum", "[3]")]
+    [InlineData("floats", "volume", "\"high\"")]
+    [InlineData("floats", "volume", "{}")]
+    [InlineData("strings", "LastPlayed", "5")]
+    [InlineData("strings", "LastPlayed", "null")]
+    public void A_value_that_can_not_be_read_costs_that_value_alone_and_is_named(string section, string key, string value)
+    {
+        string Entry(string name) => name == section ? $", \"{key}\": {value}" : "";
+        string file = "{\"ints\": {\"Level\": 16, \"WorkRoomLevel\": 3" + Entry("ints") + "}, "
+            + "\"floats\": {\"size\": 0.25" + Entry("floats") + "}, "
+            + "\"strings\": {\"name\": \"木匠\"" + Entry("strings") + "}}";
+        run.Relaunch(() =>
+        {
+            System.IO.File.WriteAllText(File, file);
+            run.ForgetLines();
+        });
+
+        Assert.Equal((16, 3, 0.25f, "木匠"), (Preferences.GetInt("Level"), Preferences.GetInt("WorkRoomLevel"), Preferences.GetFloat("size"), Preferences.GetString("name")));
+        Assert.False(Preferences.HasKey(key));
+        Assert.Equal($"The preference {key} in preferences.json can't be read; it has been dropped.", Assert.Single(run.Lines));
+        Preferences.Save();
+        Assert.False(System.IO.File.Exists(File + ".unreadable"));
+        Assert.DoesNotContain(key, System.IO.File.ReadAllText(File));
     }
 
     [Fact]
@@ -50,6 +82,20 @@ public sealed class PreferencesTests : IDisposable
         run.ExpectError("Could not save");
         Assert.Equal(4, Preferences.GetInt("Level"));
         Assert.Equal(["preferences.json"], Directory.GetFiles(run.Folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_long_text_that_the_game_has_read_is_written_again_where_the_folder_lost_it()
+    {
+        string text = new('x', 5000);
+        Preferences.SetString("shape of Vase", text);
+        run.Relaunch();
+        Assert.Equal(text, Preferences.GetString("shape of Vase"));
+
+        Directory.Delete(run.Folder, recursive: true);
+        run.Relaunch();
+
+        Assert.Equal(text, Preferences.GetString("shape of Vase"));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace OrmidaPackages.Tech;
 
-/// <summary>The packages' save store. Values are read once and kept in memory; they reach their files whenever the game saves.</summary>
+/// <summary>The packages' save store. Values are read once and kept in memory for the run; every save writes all of them.</summary>
 public static class BinaryPrefs
 {
     private static Dictionary<string, object>? s_DataToSave;
@@ -88,12 +88,11 @@ public static class BinaryPrefs
         Log.Info("Binary Prefs deleted");
     }
 
-    /// <summary>Writes everything, in one save with the preferences, and lets go of it. What could not be written stays in memory for the next try.</summary>
-    public static void ForceSave()
-    {
-        if (App.Save())
-            s_DataToSave = null;
-    }
+    /// <summary>
+    /// Writes everything, in one save with the preferences. What is kept in memory stays there, and stays what the game
+    /// holds: read again, a folder that was emptied or changed meanwhile would take values that the next save then loses.
+    /// </summary>
+    public static void ForceSave() => App.Save();
 
     /// <summary>What the files hold now.</summary>
     public static Dictionary<string, object> GetAll()

@@ -11,7 +11,7 @@ public static class BinaryUtility
 
     public static string GetKeyFromPath(string path) => Path.GetFileNameWithoutExtension(path);
 
-    /// <summary>None when the file is missing or damaged; a damaged one is set aside.</summary>
+    /// <summary>None when the file is missing or damaged, whatever it holds; a damaged one is set aside, in one line.</summary>
     public static object? BinaryProcessGet(string key)
     {
         if (!Accepts(key))
@@ -27,9 +27,9 @@ public static class BinaryUtility
         {
             return DataFolder.Read(key + Extension) is { } bytes ? SaveFormat.Read(bytes) : null;
         }
-        catch (JsonException error)
+        catch (JsonException)
         {
-            Log.Info("Failed to deserialize. Reason : " + error.Message);
+            // Whatever the file holds, it costs its own value and one line, never the start.
             DataFolder.SetAside(key + Extension);
             return null;
         }

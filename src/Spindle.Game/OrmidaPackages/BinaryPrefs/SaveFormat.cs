@@ -54,9 +54,10 @@ internal static class SaveFormat
 
             return value;
         }
-        catch (Exception error) when (error is KeyNotFoundException or InvalidOperationException)
+        catch (Exception error) when (error is not JsonException)
         {
-            throw new JsonException("The file holds no value of a known type.", error);
+            // A record's own setter may fail on what it is given, as on a grid without rows; that too is a damaged file.
+            throw new JsonException("The file holds no value that can be built.", error);
         }
     }
 }

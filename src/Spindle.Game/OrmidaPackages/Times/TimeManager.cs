@@ -110,5 +110,5 @@ public sealed class TimeManager : SingletonMB<TimeManager>
         Increase(SessionCountKey);
     }
 
-    private static void Increase(string key) => BinaryPrefs.SetInt(key, BinaryPrefs.GetInt(key, 0) + 1);
+    private static void Increase(string key) => BinaryPrefs.SetInt(key, Maths.AddClamped(BinaryPrefs.GetInt(key, 0), 1));
 }

@@ -132,12 +132,12 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
         if (isRV)
         {
             s_PLAYED_GAME = 0;
-            stat.Level++;
+            stat.Level = Maths.AddClamped(stat.Level, 1);
         }
         else if (m_MoneyManager.CanPay(stat.Price))
         {
             m_MoneyManager.Pay(stat.Price);
-            stat.Level++;
+            stat.Level = Maths.AddClamped(stat.Level, 1);
         }
 
         SendData(stat, type, afterUpgrade: true);

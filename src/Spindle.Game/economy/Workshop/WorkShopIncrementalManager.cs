@@ -86,7 +86,7 @@ public sealed class WorkShopIncrementalManager : Singleton<WorkShopIncrementalMa
         else if (!rv && CanUpgrade())
         {
             m_CanRVBuy = true;
-            CurrentUpgradeCount++;
+            CurrentUpgradeCount = Maths.AddClamped(CurrentUpgradeCount, 1);
             ValidPay(Price());
         }
     }

@@ -32,7 +32,7 @@ public sealed class ButtonsController : Component
         if (!watched)
             return;
 
-        m_GameManager.Level++;
+        m_GameManager.AddLevels(1);
         m_GameManager.NextState();
     }, "");
 

@@ -64,6 +64,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public static int SavedLevel => Math.Max(0, Preferences.GetInt(LevelStr, 0));
 
+    /// <summary>Moves the level number on or back, stopping at the top rather than wrapping round to a negative one.</summary>
+    public void AddLevels(int count) => Level = Maths.AddClamped(Level, count);
+
     public GameState State
     {
         get => m_State;
@@ -121,7 +124,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         if (!wasLevelCompleted)
             OnLevelCompleted();
-        Level++;
+        AddLevels(1);
         State = GameState.NEXT;
     }
 
@@ -266,14 +269,14 @@ public sealed partial class GameManager : Singleton<GameManager>
     private void AbandonLevel()
     {
         if (wasLevelCompleted)
-            Level--;
+            AddLevels(-1);
         s_Restarted = true;
     }
 
     private void OnLevelCompleted()
     {
         wasLevelCompleted = true;
-        Level++;
+        AddLevels(1);
     }
 
     private static void OnStartMenuClosed()

@@ -192,7 +192,7 @@ public sealed class FinalMenu : Singleton<FinalMenu>
     private void PayOrder(int times)
     {
         MoneyManager.Instance.AddMoney(mMoney * times);
-        Order.DebrisNum += Order.Debris * times;
+        Order.DebrisNum = Maths.AddClamped(Order.DebrisNum, Order.Debris * times);
     }
 
     private static void NextLevel()
@@ -203,7 +203,7 @@ public sealed class FinalMenu : Singleton<FinalMenu>
 
     private static void MoveOn()
     {
-        GameManager.Instance.Level++;
+        GameManager.Instance.AddLevels(1);
         GameManager.Instance.NextState();
     }
 }

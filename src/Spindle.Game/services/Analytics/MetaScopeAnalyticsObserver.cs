@@ -32,7 +32,7 @@ public sealed class MetaScopeAnalyticsObserver : AnalyticsObserver
     {
         var openId = Guid.NewGuid().GetHashCode();
         var countKey = $"{view.ModuleName}_{ModuleOpenCount}";
-        var openCount = BinaryPrefs.GetInt(countKey, 0) + 1;
+        var openCount = Maths.AddClamped(BinaryPrefs.GetInt(countKey, 0), 1);
         BinaryPrefs.SetInt(ModuleOpenId, openId);
         BinaryPrefs.SetInt(countKey, openCount);
 

@@ -1,3 +1,5 @@
+using OrmidaPackages.Tech;
+using OrmidaPackages.Tech.Times;
 using Spindle.Channel;
 using Spindle.Content;
 
@@ -179,6 +181,39 @@ public sealed class LevelTests
         Assert.Equal(2, game.SavedLevel);
         Assert.InRange(game.Money, 50, 900);
         Assert.InRange(OrderFormController.Instance.DebrisNum, 0, 1);
+    }
+
+    [Theory]
+    [InlineData(GameManager.LevelStr, false)]
+    [InlineData("DebrisNum", false)]
+    [InlineData(Constants.PrefKeys.Workshop.c_CURRENT_UPGRADE_COUNT_ID, false)]
+    [InlineData(TimeManager.SessionCountKey, true)]
+    [InlineData(TimeManager.DayCountKey, true)]
+    public void A_count_saved_at_its_top_stays_there_rather_than_wrapping_round(string key, bool inSaveStore)
+    {
+        using var game = TestGame.Start(new()
+        {
+            Prepare = () =>
+            {
+                SavedItems.SpendingMoney(1000);
+                if (inSaveStore)
+                    BinaryPrefs.SetInt(key, int.MaxValue);
+                else
+                    Preferences.SetInt(key, int.MaxValue);
+            },
+        });
+
+        for (var level = 0; level < 3; level++)
+        {
+            game.Player.AcceptOrder();
+            OrderFormController.Instance.Debris = 1;
+            game.Player.MakePiece().Collect(withVideo: true);
+        }
+
+        game.Player.BuyWorkshopLevel();
+        game.Relaunch();
+
+        Assert.Equal(int.MaxValue, inSaveStore ? BinaryPrefs.GetInt(key) : Preferences.GetInt(key));
     }
 
     [Theory]

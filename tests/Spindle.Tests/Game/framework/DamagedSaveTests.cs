@@ -16,6 +16,7 @@ public sealed class DamagedSaveTests
         ("filled with noise", path => File.WriteAllBytes(path, Noise((int)new FileInfo(path).Length))),
         ("deleted", File.Delete),
         ("holding another type", path => File.WriteAllText(path, """{"type":"String","value":"x"}""")),
+        ("holding a record that can't be built", path => File.WriteAllText(path, """{"type":"TwoDimensionArray","value":{"Rows":[null]}}""")),
         ("a directory", path => Replace(path, () => Directory.CreateDirectory(path))),
         ("a link out of the folder", path => Replace(path, () => File.CreateSymbolicLink(path, Outside))),
         .. OperatingSystem.IsLinux() ? NamedPipe : [],
@@ -54,6 +55,36 @@ public sealed class DamagedSaveTests
             save.Delete(recursive: true);
             File.Delete(Outside);
         }
+    }
+
+    [Theory]
+    [InlineData("lose focus", "delete the folder")]
+    [InlineData("delete the folder", "lose focus")]
+    [InlineData("lose focus", "delete the folder", "lose focus")]
+    [InlineData("lose focus", "delete the folder", "play a level")]
+    public void A_folder_deleted_while_the_game_runs_is_written_again_with_all_that_the_game_holds(params string[] happenings)
+    {
+        using var game = TestGame.Start(new() { Prepare = () => SavedItems.SpendingMoney(1000) });
+        game.Player.PlayLevel().OpenShop().BuySkin().CloseShop().FlipSetting("Music");
+        var files = SaveFiles(game.Folder);
+        foreach (var happening in happenings)
+        {
+            if (happening == "lose focus")
+            {
+                game.Runtime.SetFocus(false);
+                game.Runtime.SetFocus(true);
+            }
+            else if (happening == "delete the folder")
+                Directory.Delete(game.Folder, recursive: true);
+            else
+                game.Player.FinishLevel();
+        }
+
+        var held = Belongings.Now;
+        game.Relaunch();
+
+        Assert.Equal(held, Belongings.Now);
+        Assert.Subset(SaveFiles(game.Folder), files);
     }
 
     [Fact]
@@ -122,6 +153,8 @@ public sealed class DamagedSaveTests
             copy.Delete(recursive: true);
         }
     }
+
+    private static HashSet<string> SaveFiles(string folder) => [.. Directory.GetFiles(folder).Where(IsSaveFile).Select(path => Path.GetFileName(path))];
 
     private static bool IsShown(string text) => Scene.FindAll<UiText>().Any(shown => shown.Text == text);
 

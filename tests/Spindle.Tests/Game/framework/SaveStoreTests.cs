@@ -54,12 +54,17 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("""{"type":"SavedSkin","value":null}""")]
     [InlineData("""{"type":"System.Diagnostics.Process","value":{}}""")]
     [InlineData("""{"type":"SavedCurrency","value":{"id":1,"value":"NaN"}}""")]
-    public void A_damaged_file_is_set_aside_and_not_overwritten(string contents)
+    [InlineData("""{"type":"TwoDimensionArray","value":{"Rows":null}}""")]
+    [InlineData("""{"type":"TwoDimensionArray","value":{"Rows":[null]}}""")]
+    [InlineData("""{"type":"TwoDimensionArray","value":{"Rows":[[1,2],null]}}""")]
+    [InlineData("""{"type":"String","value":null}""")]
+    public void A_damaged_file_is_set_aside_in_one_line_and_not_overwritten(string contents)
     {
         var path = BinaryUtility.GetFilePathFromKey("key");
         File.WriteAllText(path, contents);
 
         Assert.Equal(7, BinaryPrefs.GetInt("key", 7));
+        Assert.EndsWith("key.ormidasave can't be read; it has been set aside as key.ormidasave.unreadable.", Assert.Single(run.Lines));
         BinaryPrefs.SetInt("key", 8);
         BinaryPrefs.ForceSave();
 

@@ -57,7 +57,7 @@ public class PaymentCurrency : Payment
     public void Purchase()
     {
         if (currency is not null && currency.Remove(Price, true))
-            NumberOfPurchaseDone++;
+            NumberOfPurchaseDone = Maths.AddClamped(NumberOfPurchaseDone, 1);
     }
 
     public void SaveValues() => BinaryPrefs.SetClass(id, new SavedPaymentCurrency(id, numberOfPurchaseDone));
