@@ -11,14 +11,20 @@ public static class ObstacleCourse
     private const float ShakeReach = 0.07f;
     private const float PopSeconds = 0.5f;
 
+    /// <summary>Over the guide and under the chips.</summary>
+    public const int RingOrder = Guide.Order + 1;
+
     private static readonly Shader Hazard = new("Hazard", """
         uniform vec4 _StripeColor;
         void surface(inout Surface s)
         {
             float wave = sin(atan(localPosition.x, localPosition.z) * 14.0 + localPosition.y * 3.0);
             s.albedo = mix(tint.rgb, _StripeColor.rgb, smoothstep(-0.12, 0.12, wave));
-            s.albedo = mix(s.albedo, vec3(0.04, 0.07, 0.09), smoothstep(0.36, 0.41, abs(localPosition.y)));
-            s.gloss = 0.7;
+            // The edges, and the ends of an arc, are the dark casing round the stripes.
+            float isEnd = step(abs(dot(normalize(localPosition.xz), localNormal.xz)), 0.5) * step(abs(localNormal.y), 0.5);
+            float casing = max(smoothstep(0.36, 0.41, abs(localPosition.y)), isEnd);
+            s.albedo = mix(s.albedo, vec3(0.04, 0.07, 0.09), casing);
+            s.gloss = 0.7 - 0.6 * isEnd;
         }
         """);
 
@@ -62,7 +68,13 @@ public static class ObstacleCourse
         material.SetColor("_StripeColor", stripes);
         SceneObject ring = Props.Node(name).Hidden();
         ring.Transform.LocalScale = new Vector3(RingRadius, RingWidth, RingRadius);
-        Obstacle obstacle = ring.Add(new Obstacle { meshFilter = ring.Add(new MeshRenderer { Material = material }), resolution = 48 });
+        var shape = new Mesh { Name = name };
+        Obstacle obstacle = ring.Add(new Obstacle { meshFilter = ring.Add(new MeshRenderer { Mesh = shape, Material = material }), resolution = 48 });
+
+        // The guide shows through the wood, so the ring is drawn once more after it, wherever the ring itself was seen.
+        var overGuide = material.Copy();
+        (overGuide.Blending, overGuide.Order) = (Blending.Transparent, RingOrder);
+        Props.Model("Over the Guide", ring.Transform, shape, overGuide).CastsShadow = false;
         return obstacle.With(new WoodWrapper { obstacle = obstacle });
     }
 

@@ -14,6 +14,9 @@ public sealed class CameraBlender : Component
 
     public bool IsBlending => progress < 1;
 
+    /// <summary>Seconds until the camera stands at the live view, counting a change of view that it is yet to take up.</summary>
+    public float TimeToArrive => VirtualCamera.Live is { } live && live != followed && followed is not null ? BlendTime : (1 - progress) * BlendTime;
+
     protected override void Wake()
     {
         camera = Require<Camera>();

@@ -8,6 +8,8 @@ internal static class LibraryLeg
     public static TourStop[] Stops =>
     [
         new("shelf", game => game.Player.PlayLevel().PlayLevel().PlayLevel().OpenLibrary()) { Setup = Library },
-        new("shelf-replay", game => game.Player.PlayLevel().OpenLibrary().TapSlot(0).Wait(0.5f)) { Setup = Library },
+
+        // Once the camera has come round from the shelves, and the start menu with it.
+        new("shelf-replay", game => game.Player.PlayLevel().OpenLibrary().TapSlot(0).Wait(1.5f)) { Setup = Library },
     ];
 }

@@ -89,6 +89,6 @@ public static class Chips
             Name = name,
             Texture = Texture.Draw(Size, Size, draw),
             Blending = Blending.Transparent,
-            Order = Guide.Order + 1,
+            Order = ObstacleCourse.RingOrder + 1,
         };
 }

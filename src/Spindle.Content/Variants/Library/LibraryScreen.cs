@@ -12,10 +12,11 @@ public static class LibraryScreen
         BuildControls(layers);
         BuildButton(layers);
 
-        // The flight ends with a quarter turn that would stand the silhouette on its head.
-        Box(0, 0, Picture(null, 130).Tinted(Palette.Ink).Turned(180).Into(out var silhouette))
+        // The flight ends with a quarter turn, which stands the upright picture up again. Its size is that at landing,
+        // where it shrinks into the order's bubble; midway the piece grows fourfold, to about its size on the shelf.
+        Box(0, 0, Picture(null, 48, 72).Turned(-90).Into(out var piece))
             .Named("Chosen Shape").Centered(Anchor.Center, 0, 380).Under(layers.Panels)
-            .With(new SelectShapeFX { Sprite = silhouette });
+            .With(new SelectShapeFX { Sprite = piece });
 
         Props.Node("Saved Shapes").Add(new ShapeSavingManager
         {

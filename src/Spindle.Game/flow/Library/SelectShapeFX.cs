@@ -1,6 +1,6 @@
 namespace Spindle.Flow;
 
-/// <summary>Flies the ordered silhouette from the chosen slot to its own place on the screen.</summary>
+/// <summary>Flies the ordered piece from the chosen slot to its own place on the screen.</summary>
 public sealed class SelectShapeFX : Component
 {
     private const float FlightTime = 1;
@@ -24,7 +24,8 @@ public sealed class SelectShapeFX : Component
 
     private void OnShapeSelected(Vector3 slot)
     {
-        Sprite.Sprite = GameManager.Instance.CurrentSprite;
+        // The piece as it looks finished, since the scored silhouette is jagged on purpose.
+        Sprite.Sprite = OrderFormController.Instance.showSprites[GameManager.Instance.CurrentIndex];
         Transform.Position = _mainCam.WorldToScreen(slot).WithZ(0);
         Transform.LocalScale = new Vector3(StartScale);
         Transform.LocalRotation = Rotations.Euler(0, 0, StartAngle);

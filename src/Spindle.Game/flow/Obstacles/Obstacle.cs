@@ -15,6 +15,7 @@ public sealed class Obstacle : Component
 
     private readonly List<Vector2> segments = [];
     private readonly List<Vector3> vertices = [];
+    private readonly List<Vector3> normals = [];
     private readonly List<int> triangles = [];
     private Mesh? mesh;
     private float lWidth;
@@ -23,10 +24,12 @@ public sealed class Obstacle : Component
 
     public void SetUp(Vector3 position, Vector3 eulerAngles, IEnumerable<Vector2> arcs, Vector3 scale)
     {
-        meshFilter.Mesh = mesh ??= new Mesh();
+        // A mesh that the scene gave the renderer is kept, since others may draw it too.
+        meshFilter.Mesh = mesh ??= meshFilter.Mesh ?? new Mesh();
         Enabled = false;
         Object.Active = true;
         vertices.Clear();
+        normals.Clear();
         triangles.Clear();
         segments.Clear();
         segments.AddRange(arcs);
@@ -35,8 +38,8 @@ public sealed class Obstacle : Component
         Transform.Position = position;
         Transform.EulerAngles = eulerAngles;
         mesh.Positions = [.. vertices];
+        mesh.Normals = [.. normals];
         mesh.Indices = [.. triangles];
-        mesh.RecalculateNormals();
     }
 
     /// <summary>Resizes the ring and appends its arcs to the working lists.</summary>
@@ -105,7 +108,7 @@ public sealed class Obstacle : Component
 
     private void AddArc(float start, float end)
     {
-        AddCrossSection(start);
+        AddCrossSection(start, facing: -Direction(start + 90));
         AddCrossSection(start);
         AddTriangles(StartCap);
 
@@ -117,17 +120,30 @@ public sealed class Obstacle : Component
             AddTriangles(Walls);
         }
 
-        AddCrossSection(angle);
+        AddCrossSection(angle, facing: Direction(angle + 90));
         AddTriangles(EndCap);
     }
 
-    /// <summary>Each of the four corners comes twice, so that the faces that meet there keep their own normals.</summary>
-    private void AddCrossSection(float degrees)
+    /// <summary>
+    /// Each of the four corners comes twice, so that the faces that meet there keep their own normals. The normals are the
+    /// ring's true ones, or a whole ring would show a crease of light where its two ends meet.
+    /// </summary>
+    private void AddCrossSection(float degrees, Vector3? facing = null)
     {
         var outer = Direction(degrees);
         foreach (var point in (ReadOnlySpan<Vector3>)[outer, outer * (1 - lWidth)])
         {
             vertices.AddRange(point.WithY(-0.5f), point.WithY(-0.5f), point.WithY(0.5f), point.WithY(0.5f));
+        }
+
+        // In each four: the face below, the wall, the wall, the face above. An end's set serves its cap alone.
+        if (facing is { } cap)
+        {
+            normals.AddRange(Enumerable.Repeat(cap, 8));
+        }
+        else
+        {
+            normals.AddRange(-Vector3.UnitY, outer, outer, Vector3.UnitY, -Vector3.UnitY, -outer, -outer, Vector3.UnitY);
         }
     }
 

@@ -35,7 +35,8 @@ public sealed class MenusManager : Singleton<MenusManager>
         }
         else if (HidesMainMenu(_currentState))
         {
-            FadeMainMenu(1).OnComplete(() => SetTakesInput(_mainMenuGroup, true));
+            // The menu belongs to the view that it is drawn over, so it waits until the camera has come round.
+            FadeMainMenu(1).Delayed(VirtualCamerasManager.Instance.TimeToArrive).OnComplete(() => SetTakesInput(_mainMenuGroup, true));
         }
 
         _currentState = newState;

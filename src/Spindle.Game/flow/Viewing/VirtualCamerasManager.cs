@@ -23,6 +23,9 @@ public sealed class VirtualCamerasManager : Singleton<VirtualCamerasManager>
 
     public float BlendTime => _brainCamera.BlendTime;
 
+    /// <inheritdoc cref="CameraBlender.TimeToArrive"/>
+    public float TimeToArrive => _brainCamera.TimeToArrive;
+
     public void OnMenuChanged(MenuState oldState, MenuState newState)
     {
         DisableAll();

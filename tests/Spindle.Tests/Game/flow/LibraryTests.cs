@@ -91,6 +91,30 @@ public sealed class LibraryTests
         Assert.Equal(2, game.SavedLevel);
     }
 
+    [Theory]
+    [InlineData("a slot")]
+    [InlineData("Shelves/Back")]
+    public void The_start_menu_comes_back_only_once_the_camera_has_come_round_from_the_shelves(string way)
+    {
+        using var game = TestGame.Start(Library);
+        game.Player.PlayLevel().OpenLibrary();
+        FadeGroup menu = MenusManager.Instance.Require<FadeGroup>();
+        CameraBlender camera = Helper.MainCamera.Require<CameraBlender>();
+
+        _ = way == "a slot" ? game.Player.TapSlot(0) : game.Player.Tap(way);
+        var turning = 0;
+        while (camera.IsBlending || turning == 0)
+        {
+            Assert.Equal((0f, false), (menu.Alpha, menu.Interactable));
+            game.Step();
+            turning++;
+        }
+
+        game.Player.Wait(0.4f);
+        Assert.Equal((1f, true), (menu.Alpha, menu.Interactable));
+        Assert.True(turning * TestRun.FrameSeconds > camera.BlendTime / 2, $"the camera turned for {turning} frames only");
+    }
+
     [Fact]
     public void Outside_the_cohort_there_is_no_library_and_nothing_is_stored()
     {

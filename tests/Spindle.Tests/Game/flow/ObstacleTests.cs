@@ -95,4 +95,58 @@ public class ObstacleTests
 
         Assert.Equal(collides, result == CollisionCheckResult.COLLISION);
     }
+
+    [Fact]
+    public void The_guide_passes_under_the_ring_as_under_anything_that_stands_over_the_wood()
+    {
+        using var game = TestGame.Start(ObstacleLeg.RingLevel);
+        ObstacleLeg.With<MovingObstacle>(game).AcceptOrder().Wait(1);
+        SpriteRenderer guide = HelperSprites.Instance.shape;
+        Assert.True(guide.Object.Active);
+
+        var withGuide = game.Photograph();
+        guide.Object.Active = false;
+        var withoutGuide = game.Photograph();
+
+        // Down the middle of the ring, from one side of the piece to the other, where the guide crosses it twice.
+        var ringX = Player.Ring!.Transform.Position.X;
+        for (var z = -0.45f; z <= 0.45f; z += 0.01f)
+        {
+            var pixel = Camera.Main!.WorldToScreen(new Vector3(ringX, 0, z));
+            var (seen, bare) = (withGuide[(int)pixel.X, (int)pixel.Y], withoutGuide[(int)pixel.X, (int)pixel.Y]);
+            Assert.True(Math.Abs(seen.R - bare.R) + Math.Abs(seen.G - bare.G) + Math.Abs(seen.B - bare.B) < 12, $"the guide shows at {z:0.00}");
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 360)] // a whole ring meets itself at 0 degrees
+    [InlineData(30, 250)]
+    public void A_ring_is_lit_as_smooth_all_round_with_sharp_corners_only(float from, float to)
+    {
+        using var run = new TestRun();
+        var holder = new SceneObject("Ring");
+        Obstacle ring = holder.Add(new Obstacle { meshFilter = holder.Add(new MeshRenderer()), resolution = 48 });
+        ring.SetUp(Vector3.Zero, new Vector3(-90, 0, 90), [new Vector2(from, to)], new Vector3(0.7f, 0.15f, 0.7f));
+        Mesh mesh = ring.meshFilter.Mesh!;
+        var (positions, normals, corners) = (mesh.Positions, mesh.Normals, mesh.Indices);
+
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var (a, b, c) = (positions[corners[i]], positions[corners[i + 1]], positions[corners[i + 2]]);
+            var facing = Vector3.Cross(b - a, c - a);
+            for (var k = i; k < i + 3; k++)
+                Assert.True(Vector3.Dot(facing, normals[corners[k]]) > 0, $"corner {corners[k]} is lit from behind");
+        }
+
+        // Faces that meet at less than 30 degrees are one surface, and must share their normal where they meet.
+        for (var i = 0; i < positions.Length; i++)
+        {
+            for (var j = i + 1; j < positions.Length; j++)
+            {
+                var agreement = Vector3.Dot(normals[i], normals[j]);
+                if (Vector3.Distance(positions[i], positions[j]) < 1e-4f && agreement > MathF.Cos(float.DegreesToRadians(30)))
+                    Assert.True(agreement > MathF.Cos(float.DegreesToRadians(0.5f)), $"a crease between {i} and {j}");
+            }
+        }
+    }
 }
