@@ -26,5 +26,5 @@ public static class TitleScreen
         screen.Add(new QZMgr { normalBg = usualSplash, huaweiBg = adviceSplash, txt1 = usual, txt2 = raised, temp = loader });
     }
 
-    private static UiText LoadingCaption(float y) => Headline("", 60).Named("Loading").Sized(800, 100).Centered(Anchor.Bottom, 0, y);
+    private static UiText LoadingCaption(float y) => Headline("", 60).Named("Loading").Sized(800, 140).Subtitled(800).Centered(Anchor.Bottom, 0, y);
 }
