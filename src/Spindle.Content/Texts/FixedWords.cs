@@ -25,6 +25,7 @@ public static class FixedWords
         "绿票不足!" or "绿票不足！" or "货币不足！" => "UI_TOAST_NO_MONEY_ID",
         "碎片不足！" => "UI_TOAST_NO_DEBRIS_ID",
         "升级工作室，可解锁更多模型！" => "UI_TOAST_LOCKED_ID",
+        "适度游戏，注意休息" => "UI_TAKE_BREAKS_ID",
         var word when word.StartsWith(Loading) => "UI_LOADING_ID",
         var word when word.EndsWith(WorkshopLevel) => "UI_WORKSHOP_LEVEL_ID",
         _ => null,

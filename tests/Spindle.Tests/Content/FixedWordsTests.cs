@@ -15,6 +15,7 @@ public sealed class FixedWordsTests
     [InlineData("碎片不足！")]
     [InlineData("正在加载中57%")]
     [InlineData("十级工作室")]
+    [InlineData("适度游戏，注意休息")]
     public void Each_fixed_caption_has_a_meaning_in_the_table(string caption)
     {
         var key = FixedWords.MeaningOf(caption);
