@@ -254,6 +254,31 @@ public sealed class PickerTests
         Assert.Equal(0, CheckedCell());
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(450, 1050)]
+    public void The_plain_palette_and_the_stencil_offer_keep_clear_of_the_piece_the_hints_and_the_buttons(int width, int height)
+    {
+        using var game = TestGame.Start(new TestSetup { Extras = Extras.LegacyPickers, Size = new(width, height) });
+        var player = game.Player.AcceptOrder().SkipTo(GameState.PAINTING).WaitForPaper().Wait(Praise.Seconds);
+        AssertClear("Plain Colors", "Hints/UI_HINT_PAINT_ID");
+
+        player.Spray(0.9f, seconds: 0.2f).Continue().Tap($"Plain Stencils/PatternButton ({LockedCell})").Wait(0.5f);
+        AssertClear("Stencil Offer", "Reveal Content/Headline");
+        Assert.Same(StencilPattern.All[LockedCell].Sample, Player.Widgets("Stencil Offer/Cell/Picture").Single().Object.Require<UiImage>().Sprite);
+
+        static void AssertClear(string card, string hint)
+        {
+            var cardRect = Player.Widgets(card).Single().ScreenRect;
+            var piece = Wood.Instance.mRenderer;
+            var points = piece.Mesh!.Positions.Select(point => Helper.MainCamera.WorldToScreen(piece.Transform.PointToWorld(point)).XY()).ToList();
+            Assert.False(cardRect.Overlaps(Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))), "the piece");
+            foreach (var other in new[] { hint, "Settings", "Restart", "Money", "Debris" })
+                Assert.False(cardRect.Overlaps(Player.Widgets(other).Single().ScreenRect), other);
+        }
+    }
+
     private static TestGame StartWith(double money, Extras extras = Extras.None) => TestGame.Start(new TestSetup
     {
         Extras = extras,
