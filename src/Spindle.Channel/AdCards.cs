@@ -11,28 +11,28 @@ internal static class AdCards
 
     private static readonly string[] Digits = ["0", "1", "2", "3"];
 
-    public static ChannelCard Video() => Countdown(
+    public static ChannelCard Video(Func<string, string?> meaning) => Countdown(
         nameof(Video),
         VideoSeconds,
         Blue,
-        title: ("示例视频", "Placeholder video"),
-        hint: ("看完即可领取奖励", "Watch to the end for your reward"),
-        close: "关闭，放弃奖励 · Close, no reward");
+        title: ("示例视频", meaning("UI_AD_VIDEO_ID")),
+        hint: ("看完即可领取奖励", meaning("UI_AD_WATCH_ID")),
+        close: Together("关闭，放弃奖励", meaning("UI_AD_NO_REWARD_ID")));
 
-    public static ChannelCard Interstitial() => Countdown(
+    public static ChannelCard Interstitial(Func<string, string?> meaning) => Countdown(
         nameof(Interstitial),
         InterstitialSeconds,
         Orange,
-        title: ("示例插屏广告", "Placeholder interstitial"),
-        hint: ("游戏马上继续", "The game goes on in a moment"),
-        close: "关闭 · Close");
+        title: ("示例插屏广告", meaning("UI_AD_INTERSTITIAL_ID")),
+        hint: ("游戏马上继续", meaning("UI_AD_GOES_ON_ID")),
+        close: Together("关闭", meaning("UI_AD_CLOSE_ID")));
 
     private static ChannelCard Countdown(
         string name,
         float seconds,
         Color color,
-        (string Chinese, string English) title,
-        (string Chinese, string English) hint,
+        (string Chinese, string? Meaning) title,
+        (string Chinese, string? Meaning) hint,
         string close)
     {
         var (canvas, sheet) = Sheet(name, height: 1240, title);
@@ -48,7 +48,7 @@ internal static class AdCards
         Picture(screen, Badge, Color.White, new Vector2(-325, 210), 90);
 
         Label(sheet, hint.Chinese, 54, Ink, new Vector2(0, -255), new Vector2(800, 76));
-        Label(sheet, hint.English, 42, FadedInk, new Vector2(0, -325), new Vector2(800, 60));
+        Label(sheet, hint.Meaning ?? "", 42, FadedInk, new Vector2(0, -325), new Vector2(800, 60));
 
         var card = canvas.Add(new ChannelCard
         {

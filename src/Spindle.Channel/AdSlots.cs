@@ -13,17 +13,17 @@ internal sealed class AdSlots
 
     private readonly Dictionary<string, SceneObject> open = [];
 
-    public void OpenBanner(string tag) => Open(tag, canvas =>
+    public void OpenBanner(string tag, Func<string, string?> meaning) => Open(tag, canvas =>
     {
         var banner = Box(canvas, "Banner", null, Slate);
         banner.TakesPointer = true;
         banner.Rect().Stretch();
         banner.Rect().AnchorMax = new Vector2(1, BannerShare);
         Picture(banner.Rect(), Badge, Color.White, new Vector2(-350, 0), 76);
-        Label(banner.Rect(), "示例横幅广告 · Placeholder banner", 40, Cream, new Vector2(50, 0), new Vector2(680, 80));
+        Label(banner.Rect(), Together("示例横幅广告", meaning("UI_AD_BANNER_ID")), 40, Cream, new Vector2(50, 0), new Vector2(680, 80));
     });
 
-    public void OpenNative(string tag, Rect screenRect) => Open(tag, canvas =>
+    public void OpenNative(string tag, Rect screenRect, Func<string, string?> meaning) => Open(tag, canvas =>
     {
         var panel = Box(canvas, "NativeAd", Rounded, Slate);
         panel.TakesPointer = true;
@@ -31,7 +31,7 @@ internal sealed class AdSlots
         panel.Rect().Pin(new Vector2(screenRect.Center.X, screenRect.Max.Y) / Screen.Size, Anchor.Top, Vector2.Zero);
         Picture(panel.Rect(), Badge, Color.White, new Vector2(0, 70), 170);
         Label(panel.Rect(), "示例原生广告", 52, Cream, new Vector2(0, -70), new Vector2(700, 70));
-        Label(panel.Rect(), "Placeholder native ad", 40, Mist, new Vector2(0, -135), new Vector2(700, 60));
+        Label(panel.Rect(), meaning("UI_AD_NATIVE_ID") ?? "", 40, Mist, new Vector2(0, -135), new Vector2(700, 60));
     });
 
     public void Close(string tag)

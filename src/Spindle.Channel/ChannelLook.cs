@@ -61,7 +61,7 @@ internal static class ChannelLook
     });
 
     /// <summary>A titled sheet on a canvas that hides the game and takes every press.</summary>
-    public static (UiRect Canvas, UiRect Sheet) Sheet(string name, float height, (string Chinese, string English) title)
+    public static (UiRect Canvas, UiRect Sheet) Sheet(string name, float height, (string Chinese, string? Meaning) title)
     {
         var canvas = UiCanvas.Create($"Channel{name}", CardOrder).Rect();
         var backdrop = Box(canvas, "Backdrop", null, Color.Hex(0x2f4653));
@@ -70,11 +70,14 @@ internal static class ChannelLook
 
         var sheet = Slab(canvas, "Sheet", Cream, Vector2.Zero, new Vector2(SheetWidth, height));
         Label(sheet, title.Chinese, 68, Ink, new Vector2(0, height / 2 - 85), new Vector2(800, 96));
-        Label(sheet, title.English, 44, FadedInk, new Vector2(0, height / 2 - 165), new Vector2(800, 64));
+        Label(sheet, title.Meaning ?? "", 44, FadedInk, new Vector2(0, height / 2 - 165), new Vector2(800, 64));
         sheet.LocalScale = new Vector3(0.9f);
         sheet.TweenScale(Vector3.One, 0.25f).Eased(Easing.OutBack).Unscaled();
         return (canvas, sheet);
     }
+
+    /// <summary>A Chinese line with what it means after it, for a player who needs that.</summary>
+    public static string Together(string chinese, string? meaning) => meaning is null ? chinese : $"{chinese} · {meaning}";
 
     /// <summary>A wide button at the foot of a sheet.</summary>
     public static UiButton Button(UiRect sheet, string caption, Color color)

@@ -21,6 +21,12 @@ public sealed class DesktopChannel(string? name = null, AdMode ads = AdMode.Rewa
 
     public IVibrator Vibrator { get; set; } = new SilentVibrator();
 
+    /// <summary>
+    /// What one of the ads' Chinese lines means in the player's language, by its key; none for a player who reads Chinese.
+    /// The game has the player's words, so it hands them in.
+    /// </summary>
+    public Func<string, string?> Meaning { get; init; } = _ => null;
+
     public object? Call(string method, params object[] arguments)
     {
         Called?.Invoke(method, arguments);
@@ -91,16 +97,16 @@ public sealed class DesktopChannel(string? name = null, AdMode ads = AdMode.Rewa
         switch (Has(tag), IsRewarded(tag))
         {
             case (true, true):
-                cards.Show(tag, AdCards.Video, watched => Answer(tag, watched));
+                cards.Show(tag, () => AdCards.Video(Meaning), watched => Answer(tag, watched));
                 break;
             case (false, true):
                 Answer(tag, watched: false);
                 break;
             case (true, false) when tag == BannerTag:
-                slots.OpenBanner(tag);
+                slots.OpenBanner(tag, Meaning);
                 break;
             case (true, false):
-                cards.Show(nameof(AdCards.Interstitial), AdCards.Interstitial);
+                cards.Show(nameof(AdCards.Interstitial), () => AdCards.Interstitial(Meaning));
                 break;
         }
     }
@@ -109,7 +115,7 @@ public sealed class DesktopChannel(string? name = null, AdMode ads = AdMode.Rewa
     {
         if (Has(tag))
         {
-            slots.OpenNative(tag, screenRect);
+            slots.OpenNative(tag, screenRect, Meaning);
         }
     }
 }

@@ -5,6 +5,8 @@ namespace Spindle.Content;
 /// <summary>The cells of the pickers. Each has its picture first, then its check mark, then its lock.</summary>
 public static class PickerCells
 {
+    private const float ToolIconSize = 94;
+
     public static Vector2 Size => new(112, 102);
 
     /// <summary>A blob of wet paint, to be tinted.</summary>
@@ -22,7 +24,14 @@ public static class PickerCells
         canvas.Disc(52, 15, 4, new Color(1, 1, 1, 0.55f));
     });
 
-    public static ItemButton_RK Tool() => CellFor(Picture(null, 94), out _).Object.Add(new ItemButton_RK());
+    public static ItemButton_RK Tool() => CellFor(Picture(null, ToolIconSize), out _).Object.Add(new ItemButton_RK());
+
+    /// <summary>A cell of the plain tool picker, which lists only owned tools and so has no lock.</summary>
+    public static ItemPanelButton PlainTool()
+    {
+        var button = Cell(Picture(null, ToolIconSize).Into(out var icon), out var frame);
+        return button.Named("Button").Object.Add(new ItemPanelButton { button = button, icon = icon, frame = frame });
+    }
 
     public static ColorButton_RK Paint()
     {
@@ -32,8 +41,8 @@ public static class PickerCells
 
     public static ColorButton PlainPaint()
     {
-        var button = CellFor(Swatch(80).Into(out var swatch), out var badge, Badge(Icons.Play, Palette.Video, 40));
-        return button.Object.Add(new ColorButton { button = button, colorImage = swatch, m_RVImage = badge });
+        var button = CellFor(Swatch(80).Into(out var swatch), out var padlock);
+        return button.Object.Add(new ColorButton { button = button, colorImage = swatch, m_RVImage = padlock });
     }
 
     /// <summary>A cell for each pattern. Their names are the keys that their unlocks are saved under.</summary>
@@ -51,11 +60,18 @@ public static class PickerCells
 
     public static UiImage Swatch(float size) => Picture(Blob, size).Holding(Picture(Glint, size).At(Anchor.Center));
 
-    private static UiButton CellFor(UiImage picture, out SceneObject lockMark, UiImage? badge = null)
+    private static UiButton CellFor(UiImage picture, out SceneObject lockMark)
+    {
+        var padlock = Badge(Icons.Lock, Palette.Steel, 40).Centered(Anchor.BottomRight, -22, 22);
+        lockMark = padlock.Object;
+        return Cell(picture, out _, padlock);
+    }
+
+    private static UiButton Cell(UiImage picture, out SceneObject checkMark, params ReadOnlySpan<ISceneEntity> marks)
     {
         var frame = ChoiceFrame().Named(ItemPanel_RK.CheckMarkName);
-        badge = (badge ?? Badge(Icons.Lock, Palette.Steel, 40)).Centered(Anchor.BottomRight, -22, 22);
-        lockMark = badge.Object;
-        return Plate(Palette.Sand, Size.X, Size.Y, 28, picture.Centered(Anchor.Center), frame, badge).Named(nameof(Cell)).Pressable();
+        checkMark = frame.Object;
+        return Plate(Palette.Sand, Size.X, Size.Y, 28, picture.Centered(Anchor.Center), frame)
+            .Holding(marks).Named(nameof(Cell)).Pressable();
     }
 }

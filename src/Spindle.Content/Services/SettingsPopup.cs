@@ -14,7 +14,7 @@ public static class SettingsPopup
     public static SettingsThemeData Theme => new() { m_MainColor = Palette.Accent, m_SecondaryColor = Palette.Sand.Lighter(0.3f) };
 
     public static UiButton Gear() =>
-        IconButton(Tone.Video, Icons.Gear).Named("Settings").With(new SettingsButton { m_SettingsCanvas = Canvas });
+        IconButton(Tone.Video, Icons.Gear).Named("Settings").With(new ListSubElement()).With(new SettingsButton { m_SettingsCanvas = Canvas });
 
     private static SceneObject Canvas()
     {

@@ -6,6 +6,12 @@ public static partial class Phrases
     [
         new("UI_YES_ID", "Yes", "Sim", "Да", "Sí", "Oui", "Ja", "Sì", "はい", "是", "是"),
         new("UI_NO_ID", "No", "Não", "Нет", "No", "Non", "Nein", "No", "いいえ", "否", "否"),
+        new("UI_LOADING_ID", "Loading", "Carregando", "Загрузка", "Cargando", "Chargement", "Wird geladen", "Caricamento", "読み込み中",
+            "正在加载", "正在載入"),
+        new("UI_TAKE_BREAKS_ID", "Play in moderation, and take breaks", "Jogue com moderação e faça pausas",
+            "Играйте в меру и делайте перерывы", "Juega con moderación y descansa", "Jouez avec modération et faites des pauses",
+            "Spiele maßvoll und mach Pausen", "Gioca con moderazione e fai delle pause", "ほどほどに遊んで、休憩をとりましょう",
+            "适度游戏，注意休息", "適度遊戲，注意休息"),
         new("UI_OK_ID", "OK", "OK", "ОК", "Vale", "OK", "OK", "OK", "OK", "好的", "好的"),
         new("UI_CONTINUE_ID", "Continue", "Continuar", "Далее", "Continuar", "Continuer", "Weiter", "Continua", "つづける", "继续", "繼續"),
         new("UI_NEXT_ID", "Next", "Próximo", "Дальше", "Siguiente", "Suivant", "Weiter", "Avanti", "次へ", "下一步", "下一步"),

@@ -24,6 +24,9 @@ public static partial class Phrases
         new("UI_HINT_PAINT_ID", "Hold to spray the bare part", "Segure para pintar a parte exposta", "Удерживайте, чтобы красить",
             "Mantén para pintar la parte libre", "Maintenez pour peindre la partie nue", "Halte, um die freie Stelle zu färben",
             "Tieni premuto per dipingere", "長押しして色を塗ろう", "按住给露出的部分喷漆", "按住給露出的部分噴漆"),
+        new("UI_HINT_BRUSH_ID", "Drag over the bare part to paint", "Arraste para pintar a parte exposta", "Ведите, чтобы красить",
+            "Arrastra para pintar la parte libre", "Glissez pour peindre la partie nue", "Ziehe, um die freie Stelle zu färben",
+            "Trascina per dipingere", "なぞって色を塗ろう", "在露出的部分上拖动来涂色", "在露出的部分上拖動來塗色"),
     ];
 
     private static Phrase[] PraiseWords =>

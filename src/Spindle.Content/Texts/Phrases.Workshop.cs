@@ -11,6 +11,8 @@ public static partial class Phrases
         new("UI_MASTER_ID", "Master", "Mestre", "Мастер", "Maestro", "Maître", "Meister", "Maestro", "親方", "大师", "大師"),
         new("UI_GRANDMASTER_ID", "Grand Master", "Grão-Mestre", "Великий мастер", "Gran maestro", "Grand maître", "Großmeister",
             "Gran maestro", "名匠", "宗师", "宗師"),
+        new("UI_WORKSHOP_LEVEL_ID", "Workshop level", "Oficina de nível", "Мастерская, уровень", "Taller de nivel", "Atelier de niveau",
+            "Werkstatt der Stufe", "Bottega di livello", "工房レベル", "工作室等级", "工作室等級"),
         new("UI_CATALOGUE_ID", "Catalogue", "Catálogo", "Каталог", "Catálogo", "Catalogue", "Katalog", "Catalogo", "カタログ", "图鉴", "圖鑑"),
         new("UI_MAKE_ID", "Make", "Fazer", "Сделать", "Crear", "Créer", "Fertigen", "Crea", "作る", "制作", "製作"),
         new("UI_FIRST_UPGRADE_ID",

@@ -7,7 +7,7 @@ public static partial class Phrases
 {
     public static IReadOnlyList<Phrase> All => field ??=
     [
-        .. Common, .. FurnitureNames, .. Idle, .. Orders, .. Hints, .. PraiseWords, .. Results, .. Quitting, .. Library,
+        .. Ads, .. Common, .. FurnitureNames, .. Idle, .. Orders, .. Hints, .. PraiseWords, .. Results, .. Quitting, .. Library,
         .. ObstacleMode, .. Packs, .. Painting, .. Rewards, .. Settings, .. Shopping, .. Toasts, .. Turning,
         .. Workshop,
     ];

@@ -3,7 +3,7 @@ namespace Spindle.Content;
 /// <summary>The loading screen, with its usual splash and the one with advice that a store channel asks for.</summary>
 public static class TitleScreen
 {
-    private const string Advice = "适度游戏，注意休息\nPlay in moderation, and take breaks";
+    private const string Advice = "适度游戏，注意休息";
 
     public static void Build()
     {
@@ -21,10 +21,10 @@ public static class TitleScreen
         TitleSet.Wall(usualSplash.Transform, Color.Hex(0xf6c27e), Color.Hex(0xffe9c2));
         TitleSet.Wall(adviceSplash.Transform, Color.Hex(0x9fc9e8), Color.Hex(0xe2f2fb));
         UiCanvas.Create("Advice", 1, adviceSplash.Transform).Holding(
-            Plate(Palette.Glass, 980, 150, 40, Caption(Advice, 38).Filling(16)).At(Anchor.Bottom, 0, Edge));
+            Plate(Palette.Glass, 980, 150, 40, Caption(Advice, 44).Filling(16).Subtitled(940)).At(Anchor.Bottom, 0, Edge));
 
         screen.Add(new QZMgr { normalBg = usualSplash, huaweiBg = adviceSplash, txt1 = usual, txt2 = raised, temp = loader });
     }
 
-    private static UiText LoadingCaption(float y) => Headline("", 60).Named("Loading").Sized(800, 100).Centered(Anchor.Bottom, 0, y);
+    private static UiText LoadingCaption(float y) => Headline("", 60).Named("Loading").Sized(800, 140).Subtitled(800).Centered(Anchor.Bottom, 0, y);
 }

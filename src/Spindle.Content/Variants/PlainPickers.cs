@@ -6,7 +6,12 @@ namespace Spindle.Content;
 public sealed class PlainPickers : Component
 {
     private const float Gutter = 6;
-    private const float PaletteTop = 240;
+    // The palette fits between the money and the first level's hint, so its cells are a little lower than the pickers'.
+    private const float PaletteTop = 238;
+    private static readonly Vector2 PaletteCell = PickerCells.Size with { Y = 92 };
+    private static readonly Insets PaletteRim = new(20, 24, 20, 18);
+    private const float OfferTop = 236;
+    private const float OfferPadding = 28;
 
     public required ItemsPanel Tools { get; init; }
 
@@ -25,7 +30,7 @@ public sealed class PlainPickers : Component
         var stencils = PickerCells.Stencils();
         var stencilCard = Tray("Plain Stencils", columns: 4).Holding([.. stencils]).Hidden();
         var buyView = BuyView().Hidden();
-        var palette = Tray("Plain Colors", columns: 6).At(Anchor.Top, 0, -PaletteTop);
+        var palette = Tray("Plain Colors", columns: 6, PaletteCell, PaletteRim).At(Anchor.Top, 0, -PaletteTop);
 
         root.Holding(ToolPanel(root, out var tools).Into(out var toolCard).Hidden(), palette, stencilCard, buyView);
         root.Add(new PlainPickers
@@ -84,14 +89,16 @@ public sealed class PlainPickers : Component
         ItemPanel_RK.Instance.SetCheckedItem(tool.index);
     }
 
-    private static UiImage Tray(string name, int columns) => Panel(0, 0).LettingDragsThrough().Named(name)
+    private static UiImage Tray(string name, int columns) => Tray(name, columns, PickerCells.Size, new Insets(20, 32, 20, 20));
+
+    private static UiImage Tray(string name, int columns, Vector2 cell, Insets rim) => Panel(0, 0).LettingDragsThrough().Named(name)
         .At(Anchor.BottomLeft, Edge - 12, Picker.Bottom)
         .With(new GridLayout
         {
             Columns = columns,
-            CellSize = PickerCells.Size,
+            CellSize = cell,
             Spacing = new Vector2(Gutter),
-            Padding = new Insets(20, 32, 20, 20),
+            Padding = rim,
             FitsWidth = true,
             FitsHeight = true,
         });
@@ -112,7 +119,7 @@ public sealed class PlainPickers : Component
             panel = window,
             m_VerticalLayoutGroup = rows,
             m_HorizontalLayoutGroup = () => Row(Gutter).Sized(RowWidth, PickerCells.Size.Y).Object.Add(new LayoutItemHolder()),
-            buttonTemplate = ToolButton,
+            buttonTemplate = () => PickerCells.PlainTool().Object,
             m_ScrollButton = unfold,
         });
         return Panel(0, 0, header, window, unfold.OnClick(() => panel.LaunchScroll())).LettingDragsThrough().Named("Plain Tools")
@@ -120,19 +127,16 @@ public sealed class PlainPickers : Component
             .With(new LineLayout { IsVertical = true, Padding = new Insets(16, 28, 16, 16), FitsWidth = true, FitsHeight = true });
     }
 
-    private static SceneObject ToolButton()
-    {
-        var icon = Picture(null, 84);
-        var button = ButtonOf(Tone.Quiet, PickerCells.Size.X, PickerCells.Size.Y, icon);
-        return button.Object.With(new ItemPanelButton { button = button, icon = icon });
-    }
-
+    /// <summary>A low card under the money, clear of the piece and of the buttons on the left, that shows the pattern it sells.</summary>
     private static StencilBuyView BuyView()
     {
-        var buy = Button(Tone.Go, "$", icon: Icons.Cash, width: 420).Named("Buy");
-        var video = VideoButton("UI_UNLOCK_ID", width: 420).Named("Video");
-        return Card(510, buy, video).Named("Stencil Offer").At(Anchor.BottomLeft, Edge - 12, Picker.Bottom + 280).PoppingIn()
-            .Object.Add(new StencilBuyView { buy = buy, RVwatch = video });
+        var picture = Picture(null, 124);
+        var buy = Button(Tone.Go, "$", icon: Icons.Cash, width: 280).Named("Buy");
+        var video = VideoButton("UI_UNLOCK_ID", width: 340).Named("Video");
+        return Panel(0, 0, Cell(ButtonHeight, ButtonHeight, picture.Centered(Anchor.Center)), buy, video).Named("Stencil Offer")
+            .With(new LineLayout { Spacing = Gutter * 4, Padding = new Insets(OfferPadding), FitsWidth = true, FitsHeight = true })
+            .At(Anchor.TopRight, -Edge, -OfferTop).PoppingIn()
+            .Object.Add(new StencilBuyView { buy = buy, RVwatch = video, picture = picture });
     }
 
     private void ShowTools() => ToolCard.Active = true;

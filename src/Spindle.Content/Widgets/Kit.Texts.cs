@@ -22,12 +22,12 @@ public static partial class Kit
 
     /// <summary>
     /// Makes room beneath the words for a small line in the player's language, which says what they mean whenever they are
-    /// the game's fixed Chinese ones. The line shrinks to fit the width.
+    /// the game's fixed Chinese ones. The line shrinks to fit the width, and is aligned as the words are.
     /// </summary>
     public static UiText Subtitled(this UiText words, float width)
     {
         var size = words.FontSize * MeaningShare;
-        var meaning = Label("", size).Named("Meaning").Tinted(words.Color).With(line => line.Style = words.Style)
+        var meaning = Label("", size).Named("Meaning").Tinted(words.Color).With(line => (line.Style, line.Alignment) = (words.Style, words.Alignment))
             .Sized(width, size * MeaningLineHeight).At(Anchor.Bottom).Hidden().Under(words);
         return words.With(new Subtitle { Words = words, Meaning = meaning, Hangs = true });
     }

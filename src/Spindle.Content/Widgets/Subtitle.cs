@@ -22,10 +22,10 @@ public sealed class Subtitle : Component
             return;
 
         shown = Words.Text;
-        var key = FixedWords.AreRead ? null : FixedWords.MeaningOf(shown);
-        Meaning.Text = key is null ? "" : Phrases.Translate(key);
-        Meaning.Object.Active = key is not null;
+        var meaning = FixedWords.Meaning(shown);
+        Meaning.Text = meaning ?? "";
+        Meaning.Object.Active = meaning is not null;
         if (Hangs)
-            Words.Margins = Words.Margins with { Bottom = key is null ? 0 : Meaning.Rect().Height };
+            Words.Margins = Words.Margins with { Bottom = meaning is null ? 0 : Meaning.Rect().Height };
     }
 }

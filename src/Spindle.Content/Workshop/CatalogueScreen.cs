@@ -59,7 +59,7 @@ public static class CatalogueScreen
         var cells = Grid(3, CellSize, 22).With(grid => grid.Padding = new Insets(0, 46, 0, 120)).At(Anchor.Top);
         var row = Panel(RowWidth, 0,
             Dot(Palette.Accent, 72).Holding(Caption("", 42).Filling(6).Into(out var number)).At(Anchor.TopLeft, 40, -26),
-            Label("", 52).Sized(600, 72).Aligned(Anchor.Left).At(Anchor.TopLeft, 132, -26).Into(out var title),
+            Label("", 52).Sized(600, 100).Aligned(Anchor.Left).Subtitled(600).At(Anchor.TopLeft, 132, -12).Into(out var title),
             cells);
         return row.Named("Level").Fading(out _).With(new RowNumber { Number = number })
             .Object.Add(new Workshop { mItem = ItemCell, mItemParent = cells.Rect(), WorkshopLevel = title });

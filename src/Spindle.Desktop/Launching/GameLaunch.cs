@@ -16,7 +16,7 @@ public sealed record GameLaunch
     /// <summary>Installs the game in the run that has just begun; its first frame shows the boot scene.</summary>
     public void Install()
     {
-        App.Activity = new DesktopChannel(Channel, Ads);
+        App.Activity = new DesktopChannel(Channel, Ads) { Meaning = FixedWords.Beneath };
         SpindleGame.Install(Game);
     }
 }

@@ -13,6 +13,7 @@ public class TestRun : IDisposable
     private readonly DirectoryInfo? temporaryFolder;
     private readonly List<string> lines = [];
     private readonly List<string> errors = [];
+    private readonly List<string> warnings = [];
     private readonly RunSettings settings;
     private TimeSpan elapsed;
 
@@ -50,6 +51,9 @@ public class TestRun : IDisposable
 
     /// <summary>Every line that was logged, of any level.</summary>
     public IReadOnlyList<string> Lines => lines;
+
+    /// <summary>The warnings that were logged, which a sound run has none of.</summary>
+    public IReadOnlyList<string> Warnings => warnings;
 
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
@@ -147,6 +151,10 @@ public class TestRun : IDisposable
         if (level == LogLevel.Error)
         {
             errors.Add(message);
+        }
+        else if (level == LogLevel.Warning)
+        {
+            warnings.Add(message);
         }
     }
 }

@@ -7,6 +7,7 @@ public sealed class FirstHints : Component
 
     private readonly Dictionary<GameState, UiRect> hints = [];
     private UiRect hand = null!;
+    private UiRect brushHint = null!;
     private UiRect? shown;
 
     public static void Build(ScreenLayers layers)
@@ -19,6 +20,7 @@ public sealed class FirstHints : Component
         guide.Add(GameState.TURNING, Icons.Chisel, "UI_HINT_TURN_ID");
         guide.Add(GameState.SMOOTHING, Icons.Sparkle, "UI_HINT_SMOOTH_ID");
         guide.Add(GameState.PAINTING, Icons.Spray, "UI_HINT_PAINT_ID", WidthBesideBrushes);
+        guide.brushHint = guide.Hint(Icons.Brush, "UI_HINT_BRUSH_ID", WidthBesideBrushes);
     }
 
     protected override void Wake()
@@ -39,7 +41,25 @@ public sealed class FirstHints : Component
         PerfectPanel.IsPerfectPanelShow -= OnVerdict;
     }
 
-    private void Add(GameState phase, Sprite icon, string text, float width = 960) => hints[phase] =
+    // While painting, the hint follows the tool in hand: a spray is held still, a brush or a marker is drawn along.
+    protected override void AfterUpdate()
+    {
+        if (shown is not { Object.Active: true } || GameManager.Instance.State != GameState.PAINTING)
+            return;
+
+        var painter = PaintingManager.Instance.Painter;
+        var drawnAlong = painter.BrushDatas.m_BrushModels[painter.BrushSelected]._BrushMovementDatas is BrushMovementDataBrush;
+        var wanted = drawnAlong ? brushHint : hints[GameState.PAINTING];
+        if (wanted == shown)
+            return;
+
+        shown.Object.Active = false;
+        (shown = wanted).Object.Active = true;
+    }
+
+    private void Add(GameState phase, Sprite icon, string text, float width = 960) => hints[phase] = Hint(icon, text, width);
+
+    private UiRect Hint(Sprite icon, string text, float width) =>
         Plate(Palette.Glass, width, 92, 46, Row(18, Picture(icon, 56), Caption(text, 42)).Filling(new Insets(30, 0)))
             .Named(text).Centered(Anchor.Top, 0, -530).PoppingIn().Hidden().Under(this).Rect();
 

@@ -148,6 +148,14 @@ public static partial class Icons
         canvas.Slab(37, 57, 26, 48, 12, White);
     });
 
+    public static Sprite Brush => field ??= Icon(canvas =>
+    {
+        canvas.RotateDegrees(45, 50, 50);
+        canvas.Fill("M38 40Q36 16 50 2Q64 16 62 40Z", White, 1);
+        canvas.Slab(38, 43, 24, 10, 3, White);
+        canvas.Slab(42, 56, 16, 42, 8, White);
+    });
+
     public static Sprite Spray => field ??= Icon(canvas =>
     {
         canvas.Fill("M22 47Q22 31 40 31Q58 31 58 47V90H22Z", White, 4);

@@ -25,14 +25,11 @@ public sealed class ItemButton_RK : Component
         button.Clicked += ButtonClick;
 
         Transform.Children[2].Object.Active = !IsLock;
-        if (Type == EAvatarType.CHISEL)
-            SetIcon();
-        else
-            Icon.Sprite = avatar.Icon;
+        SetIcon();
     }
 
-    /// <summary>Shows the chisel in the material it has been upgraded to.</summary>
-    public void SetIcon() => Icon.Sprite = curAvatar.Icons[AvatarManagersControl.Instance.activeManager.GetMaterialLevel(curAvatar)];
+    /// <summary>Shows the tool as it is, a chisel in the material it has been upgraded to.</summary>
+    public void SetIcon() => Icon.Sprite = AvatarManagersControl.Instance.activeManager.IconOf(curAvatar);
 
     public void ButtonClick()
     {

@@ -6,16 +6,19 @@ public sealed class ItemPanelButton : Component
     public required UiButton button;
     public required UiImage icon;
 
-    /// <summary>The button of the tool in hand takes no clicks.</summary>
+    /// <summary>The rim that marks the tool in hand.</summary>
+    public required SceneObject frame;
+
+    /// <summary>The button of the tool in hand takes no clicks, and wears the rim.</summary>
     public bool IsActive
     {
         get => !button.Interactable;
-        set => button.Interactable = !value;
+        set => (button.Interactable, frame.Active) = (!value, value);
     }
 
-    public void SetUp(Sprite? picture, Color color, Action onClick)
+    public void SetUp(Sprite? picture, Action onClick)
     {
-        (icon.Sprite, icon.Color) = (picture, color);
+        icon.Sprite = picture;
         button.ClearListeners();
         button.Clicked += onClick;
     }

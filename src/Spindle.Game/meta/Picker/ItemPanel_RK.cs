@@ -42,6 +42,9 @@ public sealed class ItemPanel_RK : Component
     private IReadOnlyList<Avatar> mAvatars = [];
     private float maskHeight;
 
+    /// <summary>The saved choice behind the set shown, when the plain panels can make it too; none for tools.</summary>
+    private Func<int>? sharedChoice;
+
     public static event Action<int, EAvatarType>? OnAvatarClicked;
     public static event Action<Color>? EventOnColorButtonClicked;
     public static event Action<TextureMapping>? EventOnStencilChanged;
@@ -79,7 +82,7 @@ public sealed class ItemPanel_RK : Component
         if (!tools.Exists())
             return;
 
-        ActiveIndex = _Data.activeIndex;
+        (ActiveIndex, sharedChoice) = (_Data.activeIndex, null);
         mAvatars = tools.avatars;
         var inHand = mAvatars[ActiveIndex];
         ToolPanel.Instance.Set3DGo(inHand.m_AvatarSkin.previewTemplate!, inHand.index, _Lock: true, isShow: false);
@@ -104,12 +107,14 @@ public sealed class ItemPanel_RK : Component
     public void SetColorData()
     {
         ActiveIndex = ActiveColorI;
+        sharedChoice = () => ActiveColorI;
         FillGrid(images);
     }
 
     public void ShowStencilPanel()
     {
         ActiveIndex = ActiveButtonI;
+        sharedChoice = () => ActiveButtonI;
         foreach (var (ii, cell) in buttons.Index())
             cell.button.Clicked += () => StencilClick(ii);
         FillGrid(buttons);
@@ -198,6 +203,16 @@ public sealed class ItemPanel_RK : Component
     }
 
     protected override void Start() => ShowColorPanel();
+
+    // A choice made on the plain panels moves the check mark here too, so that both show what is in use.
+    protected override void AfterUpdate()
+    {
+        if (sharedChoice?.Invoke() is { } chosen && chosen != ActiveIndex)
+        {
+            ActiveIndex = chosen;
+            SetCheckedItem(chosen);
+        }
+    }
 
     protected override void OnDestroyed()
     {

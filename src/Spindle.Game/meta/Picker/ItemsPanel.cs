@@ -74,7 +74,7 @@ public sealed class ItemsPanel : Component
         foreach (var tool in tools)
         {
             var (button, index) = (row.AddButton(), buttons.Count);
-            button.SetUp(tool.Icon, tool.Color, () => OnButtonClicked(index, tool));
+            button.SetUp(AvatarManagersControl.Instance.activeManager.IconOf(tool), () => OnButtonClicked(index, tool));
             buttons.Add(button);
         }
     }

@@ -12,6 +12,9 @@ public sealed class StencilBuyView : Component
     public required UiButton RVwatch;
     public required UiButton buy;
 
+    /// <summary>The pattern on offer.</summary>
+    public required UiImage picture;
+
     private StencilPanelButton item = null!;
     private Action? OnUnlockedCallback;
 
@@ -21,6 +24,7 @@ public sealed class StencilBuyView : Component
     {
         (item, OnUnlockedCallback) = (cell, onUnlocked);
         Object.Active = true;
+        picture.Sprite = cell.Picture;
         buy.Interactable = CanAfford;
         buy.Object.GetInChildren<UiText>()?.Text = $"{cell.price}$";
         RVwatch.Object.Active = OrmidaRelay.IsRewardedVideoAvailable(Placement);

@@ -19,8 +19,6 @@ public sealed class Avatar : Component
 
     public Sprite? Icon => m_AvatarSkin.icon;
 
-    public Color Color => m_Type == EAvatarType.CHISEL ? Color.Black : Color.White;
-
     public EAvatarType Type => m_Type;
 
     public bool IsUnlocked => m_AvatarSkin.isCollected;

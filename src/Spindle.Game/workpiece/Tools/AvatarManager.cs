@@ -107,6 +107,9 @@ public sealed class AvatarManager : Component
     public int GetMaterialLevel(Avatar avatar) =>
         Math.Clamp(Preferences.GetInt(MaterialLevelKey + avatar.index, 0), 0, levelMatrial.Length - 1);
 
+    /// <summary>The picture of a tool as it is: a chisel's shows the material that it has been upgraded to.</summary>
+    public Sprite? IconOf(Avatar avatar) => avatar.m_Type == EAvatarType.CHISEL ? avatar.Icons[GetMaterialLevel(avatar)] : avatar.Icon;
+
     public void SetChiselMaterial(int index) => SetChiselMaterial(avatars[index]);
 
     public void SetChiselMaterial(Avatar avatar)

@@ -302,4 +302,19 @@ public sealed class LevelTests
         game.Player.FinishLevel().AcceptOrder().Wait(Praise.Seconds);
         Assert.False(Player.Sees("UI_HINT_TURN_ID"));
     }
+
+    [Fact]
+    public void The_painting_hint_says_what_the_tool_in_hand_wants()
+    {
+        using var game = TestGame.Start();
+        game.Player.AcceptOrder().SkipTo(GameState.PAINTING).WaitForPaper().Wait(Praise.Seconds);
+
+        // The paintbrush, the spray can, and the spray gun and the marker, which are had for a video.
+        foreach (var (brush, drawnAlong) in new[] { (1, true), (0, false), (2, false), (3, true) })
+        {
+            var player = game.Player.TakeBrush(brush);
+            (brush >= 2 ? player.WatchVideo() : player).Wait(0.5f);
+            Assert.Equal((drawnAlong, !drawnAlong), (Player.Sees("Hints/UI_HINT_BRUSH_ID"), Player.Sees("Hints/UI_HINT_PAINT_ID")));
+        }
+    }
 }

@@ -86,6 +86,23 @@ public class SettingsTests
         Assert.False(Player.Sees("SettingsPopup"));
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(null, true)]
+    [InlineData("vivo", false)]
+    [InlineData("oppo", true)]
+    public void A_start_and_the_settings_log_no_warning_whichever_rows_they_show(string? channel, bool consentApplies)
+    {
+        using var game = TestGame.Launch(new TestSetup { Channel = channel });
+        OrmidaGDPR.Screens = new ConsentScreens();
+        OrmidaGDPR.SetApplicability(consentApplies);
+        game.WaitForStartMenu();
+
+        game.Player.Wait(1).Tap("Settings").Wait(0.5f).Tap("SettingsPopup/Close").Wait(0.5f).Tap("Settings").Wait(0.5f);
+
+        Assert.Empty(game.Warnings);
+    }
+
     [Fact]
     public void Carving_vibrates_no_more_than_twenty_times_a_second_and_only_while_switched_on()
     {

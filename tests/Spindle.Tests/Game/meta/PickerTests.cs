@@ -230,6 +230,55 @@ public sealed class PickerTests
         Assert.Equal(1, PaintChoices.Color);
     }
 
+    [Theory]
+    [InlineData(GameState.PAINTING, true)]
+    [InlineData(GameState.PAINTING, false)]
+    [InlineData(GameState.STENCIL, true)]
+    [InlineData(GameState.STENCIL, false)]
+    public void Both_pickers_check_the_choice_in_use_whichever_of_them_made_it(GameState phase, bool plainFirst)
+    {
+        using var game = StartWith(0, Extras.LegacyPickers);
+        var player = Reach(game, phase);
+        var tray = phase == GameState.PAINTING ? "Plain Colors" : "Plain Stencils";
+        void Choose(int cell, bool onPlain) =>
+            (onPlain ? player.Tap((UiRect)Player.Widgets(tray).Single().Children[cell]) : player.Pick(cell)).Wait(0.1f);
+
+        foreach (var (cell, onPlain) in new[] { (1, plainFirst), (0, !plainFirst), (1, !plainFirst), (0, plainFirst) })
+        {
+            Choose(cell, onPlain);
+            Assert.Equal((cell, cell, cell), (ChoiceOf(phase), CheckedCell(), PlainCheckedCell(tray)));
+        }
+
+        // Folding the picker up puts its check mark on what is in use, not on its own last pick.
+        player.Tap("Picker/Expand").Wait(0.6f).Tap("Picker/Collapse").Wait(0.6f);
+        Assert.Equal(0, CheckedCell());
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(450, 1050)]
+    public void The_plain_palette_and_the_stencil_offer_keep_clear_of_the_piece_the_hints_and_the_buttons(int width, int height)
+    {
+        using var game = TestGame.Start(new TestSetup { Extras = Extras.LegacyPickers, Size = new(width, height) });
+        var player = game.Player.AcceptOrder().SkipTo(GameState.PAINTING).WaitForPaper().Wait(Praise.Seconds);
+        AssertClear("Plain Colors", "Hints/UI_HINT_PAINT_ID");
+
+        player.Spray(0.9f, seconds: 0.2f).Continue().Tap($"Plain Stencils/PatternButton ({LockedCell})").Wait(0.5f);
+        AssertClear("Stencil Offer", "Reveal Content/Headline");
+        Assert.Same(StencilPattern.All[LockedCell].Sample, Player.Widgets("Stencil Offer/Cell/Picture").Single().Object.Require<UiImage>().Sprite);
+
+        static void AssertClear(string card, string hint)
+        {
+            var cardRect = Player.Widgets(card).Single().ScreenRect;
+            var piece = Wood.Instance.mRenderer;
+            var points = piece.Mesh!.Positions.Select(point => Helper.MainCamera.WorldToScreen(piece.Transform.PointToWorld(point)).XY()).ToList();
+            Assert.False(cardRect.Overlaps(Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))), "the piece");
+            foreach (var other in new[] { hint, "Settings", "Restart", "Money", "Debris" })
+                Assert.False(cardRect.Overlaps(Player.Widgets(other).Single().ScreenRect), other);
+        }
+    }
+
     private static TestGame StartWith(double money, Extras extras = Extras.None) => TestGame.Start(new TestSetup
     {
         Extras = extras,
@@ -268,6 +317,11 @@ public sealed class PickerTests
     };
 
     private static bool Shows(string text) => Scene.FindAll<UiText>().Exists(label => label.Text == text);
+
+    private static int ChoiceOf(GameState phase) => phase == GameState.PAINTING ? PaintChoices.Color : PaintChoices.Stencil;
+
+    private static int PlainCheckedCell(string tray) => Player.Widgets(tray).Single().Children.ToList()
+        .FindIndex(cell => cell.Find(ItemPanel_RK.CheckMarkName)!.Object.Active);
 
     private static int CheckedCell() =>
         ItemPanel_RK.Instance.mCutterItemArray.FindIndex(cell => cell.Transform.Find(ItemPanel_RK.CheckMarkName)!.Object.Active);
