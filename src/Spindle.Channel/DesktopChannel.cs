@@ -22,7 +22,7 @@ public sealed class DesktopChannel(string? name = null, AdMode ads = AdMode.Rewa
     public IVibrator Vibrator { get; set; } = new SilentVibrator();
 
     /// <summary>
-    /// What one of the ads' Chinese lines means in the player's language, by its key; none for a player who reads Chinese.
+    /// What one of the channel's Chinese lines means in the player's language, by its key; none for a player who reads Chinese.
     /// The game has the player's words, so it hands them in.
     /// </summary>
     public Func<string, string?> Meaning { get; init; } = _ => null;
@@ -67,13 +67,13 @@ public sealed class DesktopChannel(string? name = null, AdMode ads = AdMode.Rewa
                 slots.Close(tag);
                 break;
             case ("openPrivacyPolicy", []):
-                cards.Show(method, Pages.Privacy);
+                cards.Show(method, () => Pages.Privacy(Meaning));
                 break;
             case ("openUserAgreementNoCompany", []):
-                cards.Show(method, Pages.Agreement);
+                cards.Show(method, () => Pages.Agreement(Meaning));
                 break;
             case ("openMoreGame", []):
-                cards.Show(method, Pages.MoreGames);
+                cards.Show(method, () => Pages.MoreGames(Meaning));
                 break;
             case ("openExitGame", []):
                 cards.Dismiss();

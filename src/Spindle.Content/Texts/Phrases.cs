@@ -8,7 +8,7 @@ public static partial class Phrases
     public static IReadOnlyList<Phrase> All => field ??=
     [
         .. Ads, .. Common, .. FurnitureNames, .. Idle, .. Orders, .. Hints, .. PraiseWords, .. Results, .. Quitting, .. Library,
-        .. ObstacleMode, .. Packs, .. Painting, .. Rewards, .. Settings, .. Shopping, .. Toasts, .. Turning,
+        .. ObstacleMode, .. Packs, .. Pages, .. Painting, .. Rewards, .. Settings, .. Shopping, .. Toasts, .. Turning,
         .. Workshop,
     ];
 
