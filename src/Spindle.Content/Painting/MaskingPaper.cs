@@ -20,6 +20,7 @@ public static class MaskingPaper
     /// </summary>
     private static Shader SheetShader => field ??= new Shader("Masking Sheet", Look + """
         uniform sampler2D _MaskTex;
+        uniform sampler2D _KeptPaper;
         uniform float _Shift;
         uniform float _Loose;
         uniform float _Direction;
@@ -43,7 +44,9 @@ public static class MaskingPaper
 
             s.albedo = mix(maskingPaper(at) * (1.0 - 0.35 * curl), vec3(0.0), shade);
             s.gloss = 0.05;
-            float paper = smoothstep(0.4, 0.6, texture(_MaskTex, at).a) * onSheet * loose;
+            // Paper that both parts keep covered never leaves the wood, so the sheet carries only the rest.
+            float moved = smoothstep(0.4, 0.6, texture(_MaskTex, at).a) * (1.0 - smoothstep(0.4, 0.6, texture(_KeptPaper, at).a));
+            float paper = moved * onSheet * loose;
             s.alpha = paper * mix(1.0, 0.3 * (1.0 - smoothstep(0.075, 0.11, past)), shade);
         }
         """)

@@ -1,11 +1,32 @@
 namespace Spindle.Content;
 
-/// <summary>Lays the masking sheet over the piece, where the sweep has brought it, so that it never stands off the wood.</summary>
+/// <summary>
+/// Lays the masking sheet over the piece, where the sweep has brought it, so that it never stands off the wood. Between two
+/// parts it moves only the paper that changes place: what covers neither part stays wrapped round the piece all along.
+/// </summary>
 public sealed class WrappedPaper : Component
 {
+    public const string KeptPaper = "_KeptPaper";
+
     public required Transform sweep;
     public required Transform sheet;
     public required MeshRenderer paper;
+
+    private Texture? shownStep;
+
+    protected override void Wake()
+    {
+        StencilTextureManager.EventOnNextStepClicked += KeepWhatTheNextPartCovers;
+        StencilTextureManager.OnNextStencilStep += KeepWhatThePartBeforeCovered;
+        WoodVisual.OnTresholdStepReached += OnPaperSettled;
+        GameManager.EventOnPaintingEnd += () => Keep(null);
+    }
+
+    protected override void OnDestroyed()
+    {
+        StencilTextureManager.OnNextStencilStep -= KeepWhatThePartBeforeCovered;
+        WoodVisual.OnTresholdStepReached -= OnPaperSettled;
+    }
 
     protected override void AfterUpdate()
     {
@@ -13,11 +34,7 @@ public sealed class WrappedPaper : Component
         if (!paper.Enabled)
             return;
 
-        var piece = Wood.Instance.mRenderer;
-        Transform.Position = piece.Transform.Position;
-        Transform.Rotation = piece.Transform.Rotation;
-        Transform.LocalScale = piece.Transform.WorldScale;
-        (paper.Mesh, paper.StandIn, paper.MorphWeight) = (piece.Mesh, piece.StandIn, piece.MorphWeight);
+        PieceCover.LayOn(paper);
 
         // The sweep moves one length of the piece for each unit along the lathe; the sheet's side says which way it winds.
         var material = paper.Material;
@@ -25,5 +42,29 @@ public sealed class WrappedPaper : Component
         material.SetFloat("_Loose", sweep.LocalScale.X);
         material.SetFloat("_Direction", sheet.LocalPosition.X > 0 ? 1 : 0);
         material.SetFloat("_Peeling", GameManager.Instance.State == GameState.STENCIL ? 1 : 0);
+    }
+
+    private void KeepWhatTheNextPartCovers()
+    {
+        var steps = StencilTextureManager.Instance;
+        Keep(steps.Steps[Math.Min(steps.StepIndex + 1, steps.Steps.Count - 1)].inverseTexture);
+    }
+
+    private void KeepWhatThePartBeforeCovered(StencilShaderTextures step)
+    {
+        Keep(shownStep);
+        shownStep = step.inverseStencilTexture;
+    }
+
+    private void OnPaperSettled(bool isWrapped)
+    {
+        if (isWrapped)
+            Keep(null);
+    }
+
+    private void Keep(Texture? covered)
+    {
+        paper.Material.SetTexture(KeptPaper, covered);
+        Wood.Instance.Material.SetTexture(KeptPaper, covered);
     }
 }
