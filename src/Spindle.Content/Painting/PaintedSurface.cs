@@ -27,6 +27,7 @@ public static class PaintedSurface
         uniform float _PaintGlossiness;
         uniform float _StencilTreshold;
         uniform float _RightDirection;
+        uniform float _Peeling;
 
         #ifdef _UsePaint_ON
         const bool isBeingPainted = true;
@@ -87,7 +88,7 @@ public static class PaintedSurface
             if (isBeingPainted)
             {
                 // The way round that the paper is wrapped on or peeled off.
-                float around = mix(1.0 - uv.x, uv.x, _RightDirection);
+                float around = paperRound(mix(1.0 - uv.x, uv.x, _RightDirection), _Peeling);
                 float wrapped = _PaintTreshold <= 0.0 ? 0.0 : _PaintTreshold < 1.0 ? crisp(_PaintTreshold - around) : 1.0;
 
                 // Between two parts, the paper that covers both stays where it is while the rest moves.

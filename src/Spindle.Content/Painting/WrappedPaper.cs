@@ -30,6 +30,10 @@ public sealed class WrappedPaper : Component
 
     protected override void AfterUpdate()
     {
+        // The swipe peels the paper off, where painting winds it on and off.
+        var peeling = GameManager.Instance.State == GameState.STENCIL ? 1 : 0;
+        Wood.Instance.Material.SetFloat("_Peeling", peeling);
+
         paper.Enabled = sheet.Object.ActiveInScene;
         if (!paper.Enabled)
             return;
@@ -41,7 +45,7 @@ public sealed class WrappedPaper : Component
         material.SetFloat("_Shift", sweep.Position.X);
         material.SetFloat("_Loose", sweep.LocalScale.X);
         material.SetFloat("_Direction", sheet.LocalPosition.X > 0 ? 1 : 0);
-        material.SetFloat("_Peeling", GameManager.Instance.State == GameState.STENCIL ? 1 : 0);
+        material.SetFloat("_Peeling", peeling);
     }
 
     private void KeepWhatTheNextPartCovers()
