@@ -2,11 +2,11 @@ namespace Spindle.Content;
 
 /// <summary>
 /// Lays the masking sheet over the piece, where the sweep has brought it, so that it never stands off the wood. Between two
-/// parts it moves only the paper that changes place: what covers neither part stays wrapped round the piece all along.
+/// parts it moves only the paper that changes place: what lies over neither part stays wrapped round the piece all along.
 /// </summary>
 public sealed class WrappedPaper : Component
 {
-    public const string KeptPaper = "_KeptPaper";
+    private const string KeptPaper = "_KeptPaper";
 
     public required Transform sweep;
     public required Transform sheet;

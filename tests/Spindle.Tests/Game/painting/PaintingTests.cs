@@ -10,6 +10,8 @@ public sealed class PaintingTests
 
     private static Painter Painter => PaintingManager.Instance.Painter;
 
+    private static IReadOnlyList<StencilTexture> Steps => StencilTextureManager.Instance.Steps;
+
     [Fact]
     public void Three_regions_keep_three_colours_through_the_reveal_to_the_result()
     {
@@ -106,6 +108,30 @@ public sealed class PaintingTests
 
         game.Player.Wait(0.3f);
         Assert.Contains(Canvas.Pixels, pixel => pixel.A > 0);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.8f)]
+    [InlineData(1.3f)]
+    public void The_paper_moves_off_the_next_part_and_onto_the_last_and_stays_on_the_rest(float secondsAfterNext)
+    {
+        using var game = AtPainting();
+        var (last, next, rest) = (Steps[0].whitePixelIndexs, Steps[1].whitePixelIndexs, Steps[2].whitePixelIndexs);
+
+        game.Player.Tap("Next Region").Wait(secondsAfterNext);
+
+        // The paper that the wood keeps on is what both the open part's paper and the kept paper cover.
+        var (open, kept) = (Wood.Instance.Material.GetTexture(WoodShaderNames.PaintMask)!, Wood.Instance.Material.GetTexture("_KeptPaper"));
+        Assert.NotNull(kept);
+        Assert.NotEmpty(rest);
+        Assert.All(rest, pixel => Assert.True(IsKept(pixel)));
+        Assert.All(last.Concat(next), pixel => Assert.False(IsKept(pixel)));
+
+        game.Player.WaitForPaper();
+        Assert.Null(Wood.Instance.Material.GetTexture("_KeptPaper"));
+
+        bool IsKept(int pixel) => open.Pixels[pixel] == Rgba.White && kept.Pixels[pixel] == Rgba.White;
     }
 
     [Theory]
