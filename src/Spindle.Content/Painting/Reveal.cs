@@ -46,7 +46,10 @@ public static class Reveal
 
             void displace(inout vec3 position, inout vec3 normal)
             {
-                float lift = clamp(1.0 - _XShift - revealRound(uv.x), 0.0, 0.08) / 0.08;
+                // Only the flap at the edge lifts: the film that has come away further is not drawn, and where the film
+                // began it must lie flat.
+                float past = 1.0 - _XShift - revealRound(uv.x);
+                float lift = past >= 0.0 && past <= 0.08 ? past / 0.08 : 0.0;
 
                 // Rings that fell off lie collapsed on the axis, and there is no wood for the film to lie on.
                 float onWood = smoothstep(0.0, 0.01, length(position.xz));
