@@ -3,8 +3,20 @@ namespace Spindle.Content;
 /// <summary>The paper that keeps paint off all but the open region.</summary>
 public static class MaskingPaper
 {
+    /// <summary>
+    /// GLSL for how far round from where it starts the paper is wound. The swipe peels it off the side in view and the side
+    /// away together, since the piece stands still then, so that what the player sees is bare just as the peel ends.
+    /// </summary>
+    public const string Round = """
+        float paperRound(float round, float peeling)
+        {
+            return peeling > 0.5 ? fract(2.0 * round) : round;
+        }
+
+        """;
+
     /// <summary>GLSL for the paper's colour at a place on the piece, shared by the loose sheet and the wood that it is wrapped round.</summary>
-    public const string Look = """
+    public const string Look = Round + """
         vec3 maskingPaper(vec2 at)
         {
             float crepe = sin(at.y * 310.0) * sin(at.y * 127.0 + sin(at.x * 18.85) * 1.5);
@@ -20,6 +32,7 @@ public static class MaskingPaper
     /// </summary>
     private static Shader SheetShader => field ??= new Shader("Masking Sheet", Look + """
         uniform sampler2D _MaskTex;
+        uniform sampler2D _KeptPaper;
         uniform float _Shift;
         uniform float _Loose;
         uniform float _Direction;
@@ -31,7 +44,7 @@ public static class MaskingPaper
             float onSheet = step(0.0, at.y) * step(at.y, 1.0);
 
             // The wood's paper ends where the wrap has got to; the loose sheet begins there.
-            float round = mix(1.0 - uv.x, uv.x, _Direction);
+            float round = paperRound(mix(1.0 - uv.x, uv.x, _Direction), _Peeling);
             float past = round - (1.0 - _Loose);
             float loose = _Loose >= 1.0 ? 1.0 : clamp(past / max(fwidth(past), 1e-5) + 0.5, 0.0, 1.0);
 
@@ -43,19 +56,21 @@ public static class MaskingPaper
 
             s.albedo = mix(maskingPaper(at) * (1.0 - 0.35 * curl), vec3(0.0), shade);
             s.gloss = 0.05;
-            float paper = smoothstep(0.4, 0.6, texture(_MaskTex, at).a) * onSheet * loose;
+            // Paper that both parts keep covered never leaves the wood, so the sheet carries only the rest.
+            float moved = smoothstep(0.4, 0.6, texture(_MaskTex, at).a) * (1.0 - smoothstep(0.4, 0.6, texture(_KeptPaper, at).a));
+            float paper = moved * onSheet * loose;
             s.alpha = paper * mix(1.0, 0.3 * (1.0 - smoothstep(0.075, 0.11, past)), shade);
         }
         """)
     {
-        Displacement = WoodShader.RoughBark + """
+        Displacement = WoodShader.RoughBark + Round + """
             uniform float _Loose;
             uniform float _Direction;
             uniform float _Peeling;
 
             void displace(inout vec3 position, inout vec3 normal)
             {
-                float past = mix(1.0 - uv.x, uv.x, _Direction) - (1.0 - _Loose);
+                float past = paperRound(mix(1.0 - uv.x, uv.x, _Direction), _Peeling) - (1.0 - _Loose);
                 float lift = clamp(past, 0.0, 0.07) / 0.07;
 
                 // Rings that fell off lie collapsed on the axis, and there is no wood for the paper to lie on.

@@ -10,23 +10,54 @@ public static class Reveal
     private const float FullTurn = 360;
     private const float HintHeight = 310;
 
-    private static Shader FilmShader => field ??= new Shader("Stencil Film", """
+    /// <summary>
+    /// Clear film printed with the pattern, lying on the piece. Where the swipe has reached, it curls off and leaves the
+    /// pattern on the wood beneath.
+    /// </summary>
+    private static Shader FilmShader => field ??= new Shader("Stencil Film", PaintedSurface.RevealRound + """
         uniform sampler2D _MaskTex;
         uniform vec4 _MaskTex_ST, _Clamp;
         uniform float _XShift;
 
         void surface(inout Surface s)
         {
-            vec4 motif = texture(_MaskTex, vec2(_XShift - uv.x, uv.y) * _MaskTex_ST.xy + _MaskTex_ST.zw);
-            float inside = min(min(_Clamp.x - uv.y, uv.y - _Clamp.y), (_XShift - uv.x) * 1.5);
-            float rim = 1.0 - smoothstep(0.006, 0.009, inside);
-            s.albedo = mix(vec3(0.85, 0.97, 1.0), motif.rgb, motif.a);
-            s.alpha = smoothstep(0.0, 0.002, inside) * max(0.26 + 0.4 * rim, motif.a);
-        }
-        """);
+            // How far round this point lies past the edge that the swipe has peeled to: below zero the film still lies on.
+            float past = 1.0 - _XShift - revealRound(uv.x);
+            float along = min(_Clamp.x - uv.y, uv.y - _Clamp.y);
+            float onSide = smoothstep(0.97, 0.9, abs(normalize(localNormal).y));
+            float rim = 1.0 - smoothstep(0.004, 0.008, min(along, abs(past)));
 
-    /// <summary>In the piece's own space, and measured in its diameters.</summary>
-    private static Mesh Film => field ??= LooseSheet.Build("Stencil Film", (across, along) => new Vector3(MathF.PI * across, along, 0));
+            vec4 motif = texture(_MaskTex, uv * _MaskTex_ST.xy + _MaskTex_ST.zw);
+            float lying = 1.0 - step(0.0, past);
+            float flap = step(0.0, past) * (1.0 - smoothstep(0.05, 0.08, past));
+            float curl = smoothstep(0.0, 0.06, past);
+
+            // The film that still lies on carries the pattern; the curled flap has left it on the wood and shows its shaded back.
+            vec3 film = vec3(0.86, 0.96, 1.0);
+            s.albedo = mix(mix(film, motif.rgb, motif.a * lying), film * 0.72, 0.6 * curl * flap);
+            s.gloss = 0.85;
+            float sheer = 0.2 + 0.45 * rim;
+            s.alpha = smoothstep(0.0, 0.002, along) * onSide * (lying * max(sheer, motif.a) + flap * (sheer + 0.3 * curl));
+        }
+        """)
+    {
+        Displacement = WoodShader.RoughBark + PaintedSurface.RevealRound + """
+            uniform float _XShift;
+
+            void displace(inout vec3 position, inout vec3 normal)
+            {
+                // Only the flap at the edge lifts: the film that has come away further is not drawn, and where the film
+                // began it must lie flat.
+                float past = 1.0 - _XShift - revealRound(uv.x);
+                float lift = past >= 0.0 && past <= 0.08 ? past / 0.08 : 0.0;
+
+                // Rings that fell off lie collapsed on the axis, and there is no wood for the film to lie on.
+                float onWood = smoothstep(0.0, 0.01, length(position.xz));
+                roughBark(position);
+                position += normal * (0.005 + 0.09 * lift * lift) * onWood;
+            }
+            """,
+    };
 
     public static void Build(SceneObject shop, ScreenLayers layers, GameOptions options)
     {
@@ -40,18 +71,22 @@ public static class Reveal
             Hints().Under(layers.Hud);
     }
 
+    /// <summary>The art's own object only says whether the film is out; the film itself is drawn on the piece.</summary>
     private static StencilArt AddFilm(Transform parent)
     {
-        var material = new Material(FilmShader) { Blending = Blending.Transparent, IsDoubleSided = true };
-        return Props.Model("Stencil Film", parent, Film, material).Object.Hidden()
-            .Add(new StencilArt { material = material, loopWidthTreshold = 0.03f });
+        var material = new Material(FilmShader) { Blending = Blending.Transparent };
+        var art = Props.Node("Stencil Art", parent).Hidden().Add(new StencilArt { material = material, loopWidthTreshold = 0.03f });
+        var film = Props.Model("Stencil Film", parent, new Mesh(), material);
+        film.CastsShadow = false;
+        film.Object.Add(new LaidFilm { art = art.Object, film = film });
+        return art;
     }
 
     private static UiRect Hints()
     {
         var chevrons = Enumerable.Range(1, 7)
             .Select(i => Picture(Icons.ChevronRight, 64).Tinted(Color.White.WithAlpha(0.3f + 0.1f * i)));
-        var trail = Row(34, [.. chevrons]).Centered(Anchor.Center, 0, HintHeight).Hidden();
+        var trail = Row(34, [.. chevrons]).Named("Peel Arrows").Centered(Anchor.Center, 0, HintHeight).Hidden();
         var hand = Picture(Icons.Hand, 190).Named("Reveal Hand").Centered(Anchor.Center, 0, -110).With(Swipe).Hidden();
         var caption = Headline("UI_SWIPE_TO_PEEL_ID", 60).Sized(900, 90).Centered(Anchor.Center, 0, HintHeight + 90);
 

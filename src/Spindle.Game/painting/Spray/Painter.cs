@@ -144,7 +144,7 @@ public sealed class Painter : Component
         cursor.Object.Active = true;
 
         WoodVisual.OnTresholdStepReached += OnRegionOpened;
-        StencilTextureManager.EventOnNextStepClicked += () => m_CanPaint = false;
+        StencilTextureManager.EventOnNextStepClicked += BlockPainting;
         m_CanPaint = true;
     }
 
@@ -184,7 +184,23 @@ public sealed class Painter : Component
         WoodVisual.OnTresholdStepReached -= OnRegionOpened;
     }
 
-    private void OnRegionOpened(bool reached) => m_CanPaint |= reached;
+    /// <summary>Nothing may look as if it painted while the paper moves, since what it laid would vanish with the sweep.</summary>
+    private void BlockPainting()
+    {
+        m_CanPaint = false;
+        cursor.Fill = 0;
+        sprayParticles?.Stop();
+    }
+
+    private void OnRegionOpened(bool reached)
+    {
+        if (!reached)
+            return;
+
+        m_CanPaint = true;
+        if (IsPainting)
+            cursor.Fill = 1;
+    }
 
     private void OnPointerDown()
     {
@@ -197,16 +213,17 @@ public sealed class Painter : Component
 
     private IEnumerator<Wait> StartPaint(float delay)
     {
+        // The ring stays empty while the paper moves, so that it never shows a spray that is held back.
         if (delay == 0)
         {
-            cursor.Fill = 1;
+            cursor.Fill = m_CanPaint ? 1 : 0;
             yield return Wait.NextFrame;
         }
 
         for (var timer = 0f; delay != 0 && timer <= delay;)
         {
             timer += Time.Delta / delay;
-            cursor.Fill = Maths.Saturate(timer / delay);
+            cursor.Fill = m_CanPaint ? Maths.Saturate(timer / delay) : 0;
             yield return Wait.NextFrame;
         }
 

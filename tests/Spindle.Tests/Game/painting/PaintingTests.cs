@@ -10,6 +10,8 @@ public sealed class PaintingTests
 
     private static Painter Painter => PaintingManager.Instance.Painter;
 
+    private static IReadOnlyList<StencilTexture> Steps => StencilTextureManager.Instance.Steps;
+
     [Fact]
     public void Three_regions_keep_three_colours_through_the_reveal_to_the_result()
     {
@@ -82,6 +84,57 @@ public sealed class PaintingTests
     }
 
     [Theory]
+    [InlineData(0, 0.1f, 0.3f)]
+    [InlineData(0, 0.6f, 0.6f)]
+    [InlineData(0, 1.2f, 0.3f)]
+    [InlineData(1, 0.1f, 0.6f)]
+    [InlineData(1, 1.2f, 0.3f)]
+    public void A_press_while_the_paper_moves_sprays_nothing_that_could_vanish(int brush, float secondsAfterNext, float share)
+    {
+        using var game = AtPainting();
+        var sprays = Painter.Object.GetAllInChildren<ParticleEmitter>(includeInactive: true);
+        game.Player.TakeBrush(brush).Spray(0.9f, seconds: 0.5f).Tap("Next Region").Wait(secondsAfterNext).Press(Player.OnPiece(share));
+
+        var before = Canvas.Pixels.ToArray();
+        var drops = sprays.Sum(spray => spray.Particles.Length);
+        for (game.Step(1, 1f / 60); Scene.Find<RegionSteps>() is { IsPaperAtRest: false }; game.Step(1, 1f / 60))
+        {
+            var now = sprays.Sum(spray => spray.Particles.Length);
+            Assert.True(now <= drops, "The brush sprays while the paper moves.");
+            Assert.False(Canvas.Pixels.Where((pixel, i) => pixel.A > before[i].A).Any(), "Paint lands while the paper moves.");
+            Assert.Equal(0, Painter.Cursor.Fill);
+            (drops, before) = (now, Canvas.Pixels.ToArray());
+        }
+
+        game.Player.Wait(0.3f);
+        Assert.Contains(Canvas.Pixels, pixel => pixel.A > 0);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.8f)]
+    [InlineData(1.3f)]
+    public void The_paper_moves_off_the_next_part_and_onto_the_last_and_stays_on_the_rest(float secondsAfterNext)
+    {
+        using var game = AtPainting();
+        var (last, next, rest) = (Steps[0].whitePixelIndexs, Steps[1].whitePixelIndexs, Steps[2].whitePixelIndexs);
+
+        game.Player.Tap("Next Region").Wait(secondsAfterNext);
+
+        // The paper that the wood keeps on is what both the open part's paper and the kept paper cover.
+        var (open, kept) = (Wood.Instance.Material.GetTexture(WoodShaderNames.PaintMask)!, Wood.Instance.Material.GetTexture("_KeptPaper"));
+        Assert.NotNull(kept);
+        Assert.NotEmpty(rest);
+        Assert.All(rest, pixel => Assert.True(IsKept(pixel)));
+        Assert.All(last.Concat(next), pixel => Assert.False(IsKept(pixel)));
+
+        game.Player.WaitForPaper();
+        Assert.Null(Wood.Instance.Material.GetTexture("_KeptPaper"));
+
+        bool IsKept(int pixel) => open.Pixels[pixel] == Rgba.White && kept.Pixels[pixel] == Rgba.White;
+    }
+
+    [Theory]
     [InlineData(0.2f)]
     [InlineData(1.1f)]
     [InlineData(1.5f)]
@@ -119,6 +172,27 @@ public sealed class PaintingTests
 
         game.Player.Continue();
         Assert.Null(Scene.FindObject("Reveal Hand"));
+    }
+
+    [Theory]
+    [InlineData(Extras.None, true)]
+    [InlineData(Extras.TextureReveal, true)]
+    [InlineData(Extras.None, false)]
+    public void The_peel_arrows_and_the_film_go_when_the_peel_is_done(Extras extras, bool swipedToTheEnd)
+    {
+        using var game = AtPainting(new TestSetup { Extras = extras });
+
+        game.Player.Spray(0.9f, seconds: 0.2f).Continue().Reveal(share: 0.3f).Wait(0.1f);
+        Assert.Equal((true, extras == Extras.None), (Player.Sees("Peel Arrows"), IsFilmLaid()));
+
+        // A skipped reveal keeps its film on under the verdict, and loses it with the verdict.
+        if (swipedToTheEnd)
+            game.Player.Reveal().Wait(0.1f);
+        else
+            game.Player.Continue().SeeResult();
+        Assert.Equal((false, false), (Player.Sees("Peel Arrows"), IsFilmLaid()));
+
+        static bool IsFilmLaid() => Scene.FindObject("Stencil Film")?.Require<MeshRenderer>().Enabled ?? false;
     }
 
     [Fact]
