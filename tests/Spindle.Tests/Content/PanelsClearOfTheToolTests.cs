@@ -75,6 +75,18 @@ public sealed class PanelsClearOfTheToolTests
         Assert.Equal(before, Effect(control));
     }
 
+    [Theory]
+    [InlineData("Picker", "Picker/Expand")]
+    [InlineData("Region Steps/Box", "Next Region")]
+    public void A_brush_that_is_let_go_leaves_the_panels_free_since_it_moves_only_while_it_sprays(string panel, string control)
+    {
+        using var game = TestGame.Start();
+        var player = TakeUp(game, "spray can", panel);
+
+        BringUnder(player, "spray can", Panel(panel).ScreenRect).Release().Wait(0.5f);
+        Assert.True(Player.CanTap(control));
+    }
+
     private static UiRect Panel(string path) => Player.Widgets(path).Single();
 
     /// <summary>What the control would change.</summary>

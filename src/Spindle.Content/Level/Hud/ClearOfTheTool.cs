@@ -42,13 +42,18 @@ public sealed class ClearOfTheTool : UiElement
         shift = next;
     }
 
-    /// <summary>What is being worked with: the chisel or sponge at the lathe, the brush while painting; null while none is.</summary>
+    /// <summary>
+    /// What is being worked with: the chisel or sponge at the lathe, the brush while it sprays; null while none is. A brush moves
+    /// only while it sprays, so once it is let go it leaves the panels free, or the player could not reach them.
+    /// </summary>
     private static SceneObject? ToolInHand() => GameManager.Instance.State switch
     {
         GameState.TURNING or GameState.SMOOTHING => AvatarManagersControl.Instance.activeManager?.Avatar is { IsActiveAndEnabled: true } tool
             ? tool.Object
             : null,
-        GameState.PAINTING => PaintingManager.Instance.Painter is { IsActiveAndEnabled: true } painter ? painter.Object : null,
+        GameState.PAINTING => PaintingManager.Instance.Painter is { IsActiveAndEnabled: true } painter && DragReader.Instance.IsHeld
+            ? painter.Object
+            : null,
         _ => null,
     };
 
