@@ -37,7 +37,8 @@ public sealed class ClearOfTheTool : UiElement
         isMakingWay = ToolOnScreen() is { } tool && tool.Overlaps(new Insets(-room).Inside(atRest));
         away = Maths.Saturate(away + (isMakingWay ? 1 : -1) * Time.UnscaledDelta / SlideSeconds);
 
-        var next = Side * (rect.Width + 2 * Edge) * Maths.SmoothStep(0, 1, away);
+        // Past the edge by more than the panel's soft shadow reaches.
+        var next = Side * (rect.Width + 3 * Edge) * Maths.SmoothStep(0, 1, away);
         rect.AnchoredPosition += new Vector2(next - shift, 0);
         shift = next;
     }
