@@ -12,7 +12,7 @@ public sealed class ClearOfTheTool : UiElement
     private const float Margin = 8;
 
     /// <summary>How much further the tool must go before the panel comes back, so that it does not flap at the edge.</summary>
-    private const float ReturnMargin = 48;
+    private const float ReturnMargin = 24;
 
     /// <summary>The way it goes: −1 to the left, 1 to the right.</summary>
     public required float Side { get; init; }
