@@ -44,8 +44,8 @@ public sealed class PanelsClearOfTheToolTests
 
         BringUnder(player, tool, atRest).Wait(0.5f);
 
-        Assert.True(ToolOnScreen().Overlaps(atRest), "the tool is where the panel stood");
-        Assert.False(ToolOnScreen().Overlaps(Panel(panel).ScreenRect), "the panel is clear of the tool");
+        Assert.Contains(ToolOnScreen(), atRest.Contains);
+        Assert.DoesNotContain(ToolOnScreen(), Panel(panel).ScreenRect.Contains);
         Assert.False(Panel(panel).ScreenRect.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)), "the panel is off the screen");
     }
 
@@ -159,15 +159,14 @@ public sealed class PanelsClearOfTheToolTests
 
     private static Vector3 ToolHead => AvatarManagersControl.Instance.activeManager.Avatar.movement.HeadPosition;
 
-    /// <summary>Where the tool in hand is drawn: the corners of all of its meshes, as the camera sees them.</summary>
-    private static Rect ToolOnScreen()
+    /// <summary>Where the tool in hand is drawn: every point of its meshes, as the camera sees them.</summary>
+    private static List<Vector2> ToolOnScreen()
     {
         var root = GameManager.Instance.State is GameState.PAINTING
             ? PaintingManager.Instance.Painter.Object
             : AvatarManagersControl.Instance.activeManager.Avatar.Object;
-        var points = root.GetAllInChildren<MeshRenderer>().Where(part => part.IsActiveAndEnabled && part.Mesh is not null)
+        return root.GetAllInChildren<MeshRenderer>().Where(part => part.IsActiveAndEnabled && part.Mesh is not null)
             .SelectMany(part => part.Mesh!.Positions.Select(point => Camera.Main!.WorldToScreen(part.Transform.PointToWorld(point)).XY()))
             .ToList();
-        return Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 }

@@ -17,7 +17,11 @@ public sealed class ClearOfTheTool : UiElement
     /// <summary>The way it goes: −1 to the left, 1 to the right.</summary>
     public required float Side { get; init; }
 
+    /// <summary>The corners of a box, numbered by their bits x, y and z, four to each face, in order round it.</summary>
+    private static readonly int[] BoxFaces = [0, 2, 6, 4, 1, 3, 7, 5, 0, 1, 5, 4, 2, 3, 7, 6, 0, 1, 3, 2, 4, 5, 7, 6];
+
     private readonly List<MeshRenderer> parts = [];
+    private readonly Vector2[] corners = new Vector2[8];
     private SceneObject? measured;
     private float away, shift;
     private bool isMakingWay;
@@ -34,7 +38,7 @@ public sealed class ClearOfTheTool : UiElement
         // The shift is added to the panel's place, not set over it, so that a shake or a tween of its own still shows.
         var atRest = screen with { X = screen.X - shift * screen.Width / rect.Width };
         var room = isMakingWay ? ReturnMargin : Margin;
-        isMakingWay = ToolOnScreen() is { } tool && tool.Overlaps(new Insets(-room).Inside(atRest));
+        isMakingWay = ToolShowsWithin(new Insets(-room).Inside(atRest));
         away = Maths.Saturate(away + (isMakingWay ? 1 : -1) * Time.UnscaledDelta / SlideSeconds);
 
         // Past the edge by more than the panel's soft shadow reaches.
@@ -58,11 +62,11 @@ public sealed class ClearOfTheTool : UiElement
         _ => null,
     };
 
-    /// <summary>Where the tool in hand shows, or null while none is.</summary>
-    private Rect? ToolOnScreen()
+    /// <summary>Whether any part of the tool in hand shows within the area: whether a face of a part's own box does.</summary>
+    private bool ToolShowsWithin(Rect area)
     {
         if (Meta.ToolPanel.Instance?.IsOpen == true || Camera.Main is not { } camera || ToolInHand() is not { } tool)
-            return null;
+            return false;
 
         if (tool != measured)
         {
@@ -71,23 +75,54 @@ public sealed class ClearOfTheTool : UiElement
             parts.AddRange(tool.GetAllInChildren<MeshRenderer>(includeInactive: true));
         }
 
-        Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        // A part's own box, turned with it, hugs a leaning tool more closely than any box on the screen would.
         foreach (var part in parts)
         {
             if (!part.IsActiveAndEnabled || part.Mesh is not { } mesh)
                 continue;
 
-            // The corners of the part's own box, turned with it, hug a leaning tool more closely than a box round it in the world.
             var box = mesh.Bounds;
             for (var corner = 0; corner < 8; corner++)
             {
                 var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
                     (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-                var onScreen = camera.WorldToScreen(part.Transform.PointToWorld(point)).XY();
-                (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+                corners[corner] = camera.WorldToScreen(part.Transform.PointToWorld(point)).XY();
+            }
+
+            for (var face = 0; face < BoxFaces.Length; face += 4)
+            {
+                if (Overlaps(area, BoxFaces.AsSpan(face, 4)))
+                    return true;
             }
         }
 
-        return min.X <= max.X ? Engine.Rect.FromCorners(min, max) : null;
+        return false;
+    }
+
+    /// <summary>Whether a convex quad of <see cref="corners"/> meets the area: no side of either keeps the two apart.</summary>
+    private bool Overlaps(Rect area, ReadOnlySpan<int> quad)
+    {
+        Span<Vector2> axes = [Vector2.UnitX, Vector2.UnitY, default, default, default, default];
+        for (var i = 0; i < 4; i++)
+        {
+            var side = corners[quad[(i + 1) % 4]] - corners[quad[i]];
+            axes[2 + i] = new Vector2(-side.Y, side.X);
+        }
+
+        foreach (var axis in axes)
+        {
+            var (quadLow, quadHigh) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (var index in quad)
+                (quadLow, quadHigh) = (MathF.Min(quadLow, Vector2.Dot(axis, corners[index])), MathF.Max(quadHigh, Vector2.Dot(axis, corners[index])));
+
+            var (areaLow, areaHigh) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (var point in (ReadOnlySpan<Vector2>)[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)])
+                (areaLow, areaHigh) = (MathF.Min(areaLow, Vector2.Dot(axis, point)), MathF.Max(areaHigh, Vector2.Dot(axis, point)));
+
+            if (quadHigh < areaLow || areaHigh < quadLow)
+                return false;
+        }
+
+        return true;
     }
 }
