@@ -8,7 +8,7 @@ public sealed class PanelsClearOfTheToolTests
     /// <summary>The narrowest, the usual and the widest window.</summary>
     private static readonly (int Width, int Height)[] Windows = [(540, 1260), (540, 960), (720, 960)];
 
-    /// <summary>Each tool, and the panels that it can reach: where it is taken up, and what is pressed to take it.</summary>
+    /// <summary>Each tool, and the panels that show while it is in hand.</summary>
     private static readonly (string Tool, string[] Panels)[] Tools =
     [
         ("chisel", ["Picker", "Repair Offer"]),
