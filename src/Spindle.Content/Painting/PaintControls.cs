@@ -20,13 +20,14 @@ public static class PaintControls
         var next = Button(Tone.Accent, "UI_NEXT_REGION_ID", steps.OnNextStepClicked, width: 340).Named("Next Region").Sized(340, 136);
         next.CaptionText().FontSize = 46;
         var panel = Box(340, 200, Row(18, [.. pips]).At(Anchor.Top), next.Centered(Anchor.Bottom, 0, 68).PoppingIn())
-            .At(Anchor.BottomLeft, Edge, Picker.Bottom).Hidden();
+            .At(Anchor.BottomLeft, Edge, Picker.Bottom).With(new ClearOfTheTool { Side = -1 }).Hidden();
         return Group("Region Steps", panel).Add(new RegionSteps { Panel = panel.Object, NextButton = next, Pips = pips });
     }
 
     public static ScrollViewPaintBrush BrushList()
     {
-        var list = Box(BrushButtonSize + 24, 0).Named("Brush List").At(Anchor.TopRight, -Edge + 12, -BrushListTop).Fading(out _);
+        var list = Box(BrushButtonSize + 24, 0).Named("Brush List").At(Anchor.TopRight, -Edge + 12, -BrushListTop)
+            .With(new ClearOfTheTool { Side = 1 }).Fading(out _);
         return list.Add(new ScrollViewPaintBrush
         {
             m_RectTransformContent = list,

@@ -110,7 +110,7 @@ public static class Ui
         {
             switch (components[i])
             {
-                case FadeGroup { Enabled: true, BlocksPointer: false }:
+                case UiElement { Enabled: true, LetsPointerThrough: true }:
                 case UiMask { Enabled: true } when !rect.ContainsScreenPoint(point):
                     return null;
                 case UiElement { Enabled: true, TakesPointer: true }:

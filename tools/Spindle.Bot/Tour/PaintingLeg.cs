@@ -15,6 +15,7 @@ internal static class PaintingLeg
         new("showcase-colour", game => Painting(game).Pick(6).Wait(1)),
         new("showcase-stencil", game => Painting(game).Paint().Continue().Pick(6).Wait(1)),
         new("painting", game => Painting(game).PaintRegion().NextRegion().Pick(1).PaintRegion(share: 0.3f, keepHolding: true)),
+        new("painting-right-end", game => Painting(game).Press(Player.OnPiece(0.03f)).Wait(1)),
         new("painting-step", game => Painting(game).PaintRegion().Tap("Next Region").Wait(1.75f)),
         new("painting-step-held", game => Painting(game).PaintRegion().Tap("Next Region").Wait(0.2f).Press(Player.OnPiece(0.3f)).Wait(0.5f)),
         new("paintbrush", game => Painting(game).TakeBrush(1).PaintRegion(keepHolding: true)),

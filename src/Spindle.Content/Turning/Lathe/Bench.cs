@@ -18,14 +18,17 @@ public static class Bench
 
     private static Mesh Table => field ??= Frame(Boards(new MeshBuilder())).Build("Bench");
 
-    private static Mesh Clutter => field ??= Shavings(new MeshBuilder())
+    private static Mesh Clutter => field ??= new MeshBuilder()
         .At(new Vector3(0.74f, Top, 1.14f), new Vector3(0, 58, 0), Pencil)
         .Build("Clutter");
+
+    private static Mesh Curls => field ??= Shavings(new MeshBuilder()).Build("Bench Shavings");
 
     public static void Build(Transform parent)
     {
         Props.Model("Bench", parent, Table).CastsShadow = false;
         Props.Model("Clutter", parent, Clutter);
+        Props.Model("Bench Shavings", parent, Curls);
     }
 
     private static MeshBuilder Boards(MeshBuilder mesh)
@@ -63,8 +66,9 @@ public static class Bench
 
     private static MeshBuilder Shavings(MeshBuilder mesh)
     {
+        // Where no widget lies over them in any window, since the counters and the hint let the bench show through.
         (float X, float Z)[] places =
-            [(-0.8f, 1.02f), (-0.68f, 0.93f), (-0.9f, 0.88f), (0.95f, 0.6f), (-0.72f, -1.5f), (-1.3f, -1.2f), (1.35f, 1.5f)];
+            [(-0.8f, 1.02f), (-0.95f, 1.08f), (-0.55f, 0.62f), (0.45f, 0.58f), (0.05f, -1.15f), (0.22f, -1.32f), (-1.2f, 0.6f)];
         for (var i = 0; i < places.Length; i++)
         {
             var curl = Enumerable.Range(0, 9)

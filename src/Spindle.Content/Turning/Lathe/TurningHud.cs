@@ -63,7 +63,8 @@ public static class TurningHud
     private static UiRect RepairOffer(Transform lathe)
     {
         var button = ButtonOf(Tone.Video, 340, 132, Picture(Icons.Video, 72), Caption("UI_REPAIR_ID", 48)).Named("Repair");
-        var popup = Box(340, 132, button.Pulsing()).Named("Repair Offer").At(Anchor.BottomLeft, Edge, 330).Fading(out var fade);
+        var popup = Box(340, 132, button.Pulsing()).Named("Repair Offer").At(Anchor.BottomLeft, Edge, 330)
+            .With(new ClearOfTheTool { Side = -1 }).Fading(out var fade);
         var sparkles = Chips.Glitter("Repair", lathe, new Vector3(1.4f, 0.1f, 0.7f));
         return popup.With(new Redo
         {

@@ -10,4 +10,6 @@ public sealed class FadeGroup : UiElement
 
     /// <summary>Off, the pointer passes through the whole tree.</summary>
     public bool BlocksPointer { get; set; } = true;
+
+    public override bool LetsPointerThrough => !BlocksPointer;
 }

@@ -13,6 +13,9 @@ public sealed class DragReader : Singleton<DragReader>, IPressListener, IRelease
     private Vector3 lastPos;
     private bool isPointerDown;
 
+    /// <summary>Whether a press on the game area, rather than on a widget, is being held.</summary>
+    public bool IsHeld => isPointerDown;
+
     public static event Action? EventOnPointerDown;
     public static event Action? EventOnPointerUp;
 
