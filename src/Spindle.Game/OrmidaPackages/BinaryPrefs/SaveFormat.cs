@@ -59,4 +59,18 @@ internal static class SaveFormat
             throw new JsonException("The file holds no value of a known type.", error);
         }
     }
+
+    /// <summary>Whether the bytes are a save file whose value can be built, whatever is wrong with them if not.</summary>
+    public static bool Reads(byte[] bytes)
+    {
+        try
+        {
+            Read(bytes);
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
 }
