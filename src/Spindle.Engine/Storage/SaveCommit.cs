@@ -37,7 +37,10 @@ public sealed class SaveCommit
     /// <summary>Runs once the folder holds the save.</summary>
     public void WhenCommitted(Action then) => committed += then;
 
-    /// <returns>Null when the folder holds the save; otherwise why it holds none of it, and it holds what it held before.</returns>
+    /// <returns>
+    /// Null when the folder holds the save, but for any file whose place it can't clear, which is told of once; otherwise
+    /// why it holds none of it, and it holds what it held before.
+    /// </returns>
     public string? TryCommit()
     {
         string folder = DataFolder.Path;
@@ -52,17 +55,13 @@ public sealed class SaveCommit
 
                 // What the folder holds is known only once a save that was cut short has been finished.
                 Finish(folder);
-                pending.RemoveAll(change => IsAlreadySo(folder, change));
+
+                // A file whose place the folder can't clear is told of, and the rest of the save goes on without it.
+                pending.RemoveAll(change => IsAlreadySo(folder, change) || !CanTake(folder, change));
             }
 
             if (pending.Count > 0)
             {
-                pending.RemoveAll(change => !CanTake(folder, change));
-                if (pending.Count == 0)
-                {
-                    return "the data folder can't take any file of this save.";
-                }
-
                 foreach ((string name, byte[]? bytes) in pending.Where(change => change.Bytes is not null))
                 {
                     unfinished.Add(Path.Combine(folder, name + DataFolder.UnfinishedSuffix));
@@ -85,7 +84,7 @@ public sealed class SaveCommit
                 }
 
                 isCommitted = true;
-                int taken = Apply(folder, pending, isFinishing: false);
+                Apply(folder, pending, isFinishing: false);
 
                 // The moves reach the disk before the journal that would redo them is gone.
                 FolderFlush.Flush(folder);
@@ -96,11 +95,6 @@ public sealed class SaveCommit
                     Stepped();
                     FolderFlush.Flush(folder);
                     Stepped();
-                }
-
-                if (taken == 0)
-                {
-                    return "the data folder took no file of this save.";
                 }
             }
         }
@@ -167,7 +161,7 @@ public sealed class SaveCommit
             {
                 TryStep(
                     journal,
-                    () => Log.Warning($"{JournalName} can't be read; the save that it began has been dropped, and it has been set aside as {DataFolder.MoveAside(journal)}."),
+                    () => Log.Warning($"{JournalName} is not one that this game wrote whole, or can't be read; the save that it began has been dropped, and it has been set aside as {DataFolder.MoveAside(journal)}."),
                     $"{JournalName} can't be read or set aside; the save that it began has been dropped");
             }
         }
@@ -193,10 +187,8 @@ public sealed class SaveCommit
     /// file only. What has been moved already is skipped, so it can be run again. Finishing a journal, it moves only a
     /// file that reads as a save of its kind, and sets aside anything else that stands beside, keeping the target.
     /// </summary>
-    /// <returns>How many files the folder took.</returns>
-    private static int Apply(string folder, IEnumerable<(string Name, byte[]? Bytes)> changes, bool isFinishing)
+    private static void Apply(string folder, IEnumerable<(string Name, byte[]? Bytes)> changes, bool isFinishing)
     {
-        int taken = 0;
         foreach ((string name, byte[]? bytes) in changes)
         {
             string target = Path.Combine(folder, name);
@@ -215,7 +207,7 @@ public sealed class SaveCommit
                 continue;
             }
 
-            bool isTaken = TryStep(target, () =>
+            bool isMoved = TryStep(target, () =>
             {
                 SetAsideDirectory(target);
                 if (bytes is not null)
@@ -227,27 +219,24 @@ public sealed class SaveCommit
                     File.Delete(target);
                 }
             }, $"{name} can't be replaced, so it is left out of the saves of this run; the rest of each is kept");
-            if (!isTaken && bytes is not null)
+            if (!isMoved && bytes is not null)
             {
                 TryDelete(written);
             }
 
-            taken += isTaken ? 1 : 0;
             Stepped();
         }
-
-        return taken;
     }
 
     /// <summary>Clears the places that a change needs, its target's and the one beside it.</summary>
-    /// <returns>Whether they are clear; if not, the folder can't take the file at all, which has been told of once.</returns>
+    /// <returns>Whether they are clear; if not, the folder can't take the file at all, which is told of once in the run.</returns>
     private static bool CanTake(string folder, (string Name, byte[]? Bytes) change)
     {
         string target = Path.Combine(folder, change.Name);
         string written = target + DataFolder.UnfinishedSuffix;
         return TryStep(target, () => SetAsideDirectory(target), $"{change.Name} can't be saved, since what stands in its place can't be moved; the rest of each save is kept")
             && (change.Bytes is null
-                || TryStep(written, () => RemoveStale(written), $"{change.Name} can't be saved, since {Path.GetFileName(written)} can't be cleared away; the rest of each save is kept"));
+                || TryStep(target, () => RemoveStale(written), $"{change.Name} can't be saved, since {Path.GetFileName(written)} can't be cleared away; the rest of each save is kept"));
     }
 
     /// <summary>A file can't be moved over a directory, and the directory might hold something worth keeping.</summary>

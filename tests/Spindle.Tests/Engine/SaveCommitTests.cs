@@ -136,14 +136,12 @@ public sealed class SaveCommitTests : IDisposable
         Write(new() { [Stuck] = "new", [A] = "new a" });
         Write(new() { [Stuck] = "newer", [A] = "newer a", [B] = "new b" });
 
-        Assert.Equal(("newer a", "new b", planted), (Read(A), Read(B), File.ReadAllText(kept)));
-        Assert.Single(run.Lines, line => line.StartsWith(Stuck));
-        run.ExpectError(Stuck);
+        // Nor does a save of that file alone tell the player that nothing can be saved.
+        Write(new() { [Stuck] = "newest" });
 
-        // A save that the folder takes nothing of is still a failure.
-        var commit = new SaveCommit();
-        commit.Write(Stuck, "newest"u8.ToArray());
-        Assert.NotNull(commit.TryCommit());
+        Assert.Equal(("newer a", "new b", planted), (Read(A), Read(B), File.ReadAllText(kept)));
+        Assert.Single(run.Lines, line => line.StartsWith(Stuck + " can't be saved"));
+        run.ExpectError(Stuck);
     }
 
     [LinuxTheory]
