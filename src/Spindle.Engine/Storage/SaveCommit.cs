@@ -62,6 +62,15 @@ public sealed class SaveCommit
 
             if (pending.Count > 0)
             {
+                // One file needs no journal: its move is all or nothing by itself.
+                bool isJournaled = pending.Count > 1;
+                string journal = Path.Combine(folder, JournalName);
+                byte[] lines = Encode(pending);
+                if (isJournaled && lines.Length > LongestJournal)
+                {
+                    return "the save names more files than a start would read of its journal.";
+                }
+
                 foreach ((string name, byte[]? bytes) in pending.Where(change => change.Bytes is not null))
                 {
                     unfinished.Add(Path.Combine(folder, name + DataFolder.UnfinishedSuffix));
@@ -69,13 +78,10 @@ public sealed class SaveCommit
                     Stepped();
                 }
 
-                // One file needs no journal: its move is all or nothing by itself.
-                bool isJournaled = pending.Count > 1;
-                string journal = Path.Combine(folder, JournalName);
                 if (isJournaled)
                 {
                     unfinished.Add(journal + DataFolder.UnfinishedSuffix);
-                    WriteFresh(unfinished[^1], Encode(pending));
+                    WriteFresh(unfinished[^1], lines);
                     Stepped();
                     File.Move(journal + DataFolder.UnfinishedSuffix, journal);
                     Stepped();

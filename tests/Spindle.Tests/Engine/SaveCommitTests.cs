@@ -110,17 +110,18 @@ public sealed class SaveCommitTests : IDisposable
         Assert.False(File.Exists(Path.Combine(run.Folder, Journal)));
     }
 
-    [Fact]
-    public void A_save_whose_write_fails_leaves_nothing_beside_and_every_file_as_it_was()
+    [Theory]
+    [InlineData("a name that the system refuses, after the first file has been written beside", 1, 300)]
+    [InlineData("more files than a start would read of its journal", 300, 230)]
+    public void A_save_that_fails_leaves_nothing_beside_and_every_file_as_it_was(string failure, int others, int nameLength)
     {
         Write(new() { [A] = "old a" });
         var commit = new SaveCommit();
         commit.Write(A, "new a"u8.ToArray());
+        for (var other = 0; other < others; other++)
+            commit.Write($"{other}{new string('k', nameLength)}.preference", "x"u8.ToArray());
 
-        // The system refuses a name this long, after the first file has been written beside its target.
-        commit.Write(new string('k', 300) + ".preference", "x"u8.ToArray());
-
-        Assert.NotNull(commit.TryCommit());
+        Assert.True(commit.TryCommit() is not null, failure);
         Assert.Equal([A], Directory.GetFileSystemEntries(run.Folder).Select(Path.GetFileName));
         Assert.Equal("old a", Read(A));
     }
