@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Threading;
+using OrmidaPackages.Tech;
+using Spindle.Content;
+using Spindle.Painting;
 
 namespace Spindle.Playtest;
 
@@ -18,8 +21,8 @@ internal static class Kills
     /// <summary>Longer than any save takes; a save that finds nothing changed puts no file in place.</summary>
     private const int FirstFileWithinMs = 200;
 
-    /// <summary>Enough to buy a few things at once, so that kills can be aimed at purchases from the first round on.</summary>
-    private const double StartingMoney = 6000;
+    /// <summary>Enough to buy a few things at once, a colour included, so that kills can be aimed at purchases from the first round on.</summary>
+    private const double StartingMoney = 4 * ToolPanel.colorPrice;
 
     private enum Aim { AfterPurchase, WhileWriting, Anywhere }
 
@@ -31,14 +34,17 @@ internal static class Kills
             report.Play("money to spend", () => TestGame.Start(setup with { DataFolder = folder, Prepare = () => SavedItems.SpendingMoney(StartingMoney) }), _ => { });
 
         var random = new Random(setup.Seed);
-        var (badSaves, splitSaves, whileSaving, afterPurchase) = (0, 0, 0, 0);
+        var (badSaves, splitSaves, whileSaving, afterPurchase, afterColor) = (0, 0, 0, 0, 0);
         for (var round = 1; round <= times; round++)
         {
             var aim = (Aim)(round % 3);
             var before = Holdings.InFolder(folder);
+            if (before.Money < ToolPanel.colorPrice || !before.ColorsOnSale.Any())
+                before = Restock(folder);
             var told = KillOne(commandLine, folder, random, aim);
             whileSaving += IsMidSave(folder) ? 1 : 0;
             afterPurchase += aim == Aim.AfterPurchase && told.WasAimed ? 1 : 0;
+            afterColor += aim == Aim.AfterPurchase && told.WasAimed && told.LastPurchase == Victim.BoughtWord + Victim.ColorPurchase ? 1 : 0;
 
             var found = Holdings.InFolder(folder);
             if (!told.Allows(found, before))
@@ -63,8 +69,29 @@ internal static class Kills
         temporary?.Delete(recursive: true);
         report.Print("kills_while_saving", whileSaving);
         report.Print("kills_after_purchase", afterPurchase);
+        report.Print("kills_after_colour", afterColor);
         report.Print("bad_saves", badSaves, passes: badSaves == 0);
         report.Print("split_saves", splitSaves, passes: splitSaves == 0);
+    }
+
+    /// <summary>Gives the victim money again, and takes back the colours once it has bought them all, so that every kind of purchase stays on offer.</summary>
+    /// <returns>What the folder holds then.</returns>
+    private static Holdings Restock(string folder)
+    {
+        using (var run = new TestRun(folder))
+        {
+            BinaryPrefs.RunOnStart();
+            if (Holdings.Now.Money < ToolPanel.colorPrice)
+                SavedItems.Money(StartingMoney);
+            if (!Holdings.Now.ColorsOnSale.Any())
+            {
+                var paints = PaintColors.Catalogue().m_ColorButtonDatas;
+                foreach (var paint in paints.Where(paint => !paint.m_Unlocked))
+                    Preferences.DeleteKey(ColorButtonsData.UnlockKey + paints.IndexOf(paint));
+            }
+        }
+
+        return Holdings.InFolder(folder);
     }
 
     /// <returns>All that the victim told before it died.</returns>

@@ -14,6 +14,7 @@ internal static class Victim
     public const string SavingWord = "saving ";
     public const string SavedWord = "saved";
     public const string BoughtWord = "bought ";
+    public const string ColorPurchase = "colour";
 
     private const string FolderVariable = "SPINDLE_VICTIM_FOLDER";
     private const string SeedVariable = "SPINDLE_VICTIM_SEED";
@@ -25,6 +26,7 @@ internal static class Victim
         ("swap", BuySwap),
         ("catalogue", BuyFromCatalogue),
         ("shop", BuyInShop),
+        (ColorPurchase, BuyColor),
     ];
 
     /// <summary>Where and how to play, if this process is a victim.</summary>
@@ -110,6 +112,16 @@ internal static class Victim
         }
 
         player.MakeMarkedItem();
+        return true;
+    }
+
+    /// <summary>Buys a paint in the middle of a level, which saves at once.</summary>
+    private static bool BuyColor(Player player)
+    {
+        if (!Inventory.Money.IsAmountAvailable(ToolPanel.colorPrice) || Holdings.Now.ColorsOnSale.FirstOrDefault(-1) is not (>= 0 and var color))
+            return false;
+
+        player.AcceptOrder().SkipTo(GameState.PAINTING).WaitForPaper().Pick(color).Tap("Showcase/Buy").Tap("Showcase/Use");
         return true;
     }
 

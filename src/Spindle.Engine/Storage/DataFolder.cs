@@ -12,6 +12,13 @@ public static class DataFolder
 
     private static readonly PerRun<bool> Recovered = new(SaveCommit.FinishInterrupted);
 
+    /// <summary>The kinds of save file, by name or by "*" and an ending, each with whether bytes read as one of it.</summary>
+    private static readonly Dictionary<string, Func<byte[], bool>> Kinds = new(StringComparer.Ordinal)
+    {
+        [PreferenceFile.FileName] = PreferenceFile.Reads,
+        ["*" + LongTexts.Suffix] = LongTexts.Reads,
+    };
+
     public static string Path
     {
         get
@@ -25,6 +32,16 @@ public static class DataFolder
     /// <summary>Whether a name stays inside the folder on every system.</summary>
     public static bool IsSafeName(string name) =>
         name is not ("" or "." or "..") && !name.Any(static c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+
+    /// <summary>
+    /// Makes the files that a pattern names, such as "*.save", save files: only they can be in a save, and one that a save
+    /// cut short left beside its target is moved into place only when its bytes read as one. A store adds its kind before
+    /// the first scene, since a start finishes such a save before anything is read.
+    /// </summary>
+    public static void KeepFiles(string pattern, Func<byte[], bool> reads) => Kinds[pattern] = reads;
+
+    /// <summary>Whether a save may write or delete a file of this name.</summary>
+    public static bool IsSaveName(string name) => IsSafeName(name) && KindOf(name) is not null;
 
     public static string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
@@ -59,13 +76,26 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Replaces one file, unless it holds these bytes already. A failure is logged and leaves the old file as it was.</summary>
+    /// <summary>
+    /// Replaces one file: a save file as a save of its own, unless it holds these bytes already, and any other, such as a
+    /// picture, by itself. A failure is logged and leaves the old file as it was.
+    /// </summary>
     /// <returns>Whether the file now holds the bytes.</returns>
     public static bool Write(string name, byte[] bytes)
     {
-        var commit = new SaveCommit();
-        commit.Write(name, bytes);
-        if (commit.TryCommit() is { } failure)
+        string? failure;
+        if (IsSaveName(name))
+        {
+            var commit = new SaveCommit();
+            commit.Write(name, bytes);
+            failure = commit.TryCommit();
+        }
+        else
+        {
+            failure = SaveCommit.TryReplace(PathOf(name), bytes);
+        }
+
+        if (failure is not null)
         {
             Log.Error($"Could not write {name}: {failure}");
             return false;
@@ -140,5 +170,21 @@ public static class DataFolder
             && (entry.Attributes & (FileAttributes.Directory | FileAttributes.ReparsePoint | FileAttributes.Device)) == 0;
     }
 
+    /// <summary>Whether bytes read as a save file of this name's kind.</summary>
+    internal static bool Reads(string name, byte[] bytes) => KindOf(name) is { } reads && reads(bytes);
+
     internal static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static Func<byte[], bool>? KindOf(string name)
+    {
+        foreach ((string pattern, Func<byte[], bool> reads) in Kinds)
+        {
+            if (pattern.StartsWith('*') ? name.EndsWith(pattern[1..], StringComparison.Ordinal) : name == pattern)
+            {
+                return reads;
+            }
+        }
+
+        return null;
+    }
 }

@@ -7,7 +7,10 @@ internal sealed class LongTexts
 {
     public const int ShortestLength = 1024;
 
-    private const string Suffix = ".preference";
+    internal const string Suffix = ".preference";
+
+    /// <summary>Refuses bytes that are not text, which a save of a text never writes.</summary>
+    private static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly HashSet<string> keys = [.. DataFolder.List(Suffix).Select(KeyOf)];
 
@@ -16,6 +19,20 @@ internal sealed class LongTexts
 
     // What the game has read or set this run, which a save puts back where the folder has lost it.
     private readonly Dictionary<string, string> held = [];
+
+    /// <summary>Whether bytes are a whole file of this kind, as a save writes it.</summary>
+    internal static bool Reads(byte[] bytes)
+    {
+        try
+        {
+            _ = StrictText.GetCharCount(bytes);
+            return true;
+        }
+        catch (DecoderFallbackException)
+        {
+            return false;
+        }
+    }
 
     public bool Has(string key) => keys.Contains(key);
 

@@ -7,7 +7,7 @@ namespace Spindle.Engine;
 /// <summary>The one file that holds all small preferences. A value in it that can't be read costs that value alone.</summary>
 internal sealed partial class PreferenceFile
 {
-    private const string FileName = "preferences.json";
+    internal const string FileName = "preferences.json";
 
     public Dictionary<string, int> Ints { get; set; } = [];
 
@@ -25,6 +25,19 @@ internal sealed partial class PreferenceFile
         {
             DataFolder.SetAside(FileName);
             return new PreferenceFile();
+        }
+    }
+
+    /// <summary>Whether bytes are a whole file of this kind, as a save writes it.</summary>
+    internal static bool Reads(byte[] bytes)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(bytes, Format.Default.PreferenceFile) is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

@@ -74,7 +74,7 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetInt("Level", 4);
         Preferences.Save();
 
-        // The system refuses a name this long, after the other file has been written beside its target.
+        // The system refuses a name this long, so nothing of this save is written.
         Preferences.SetInt("Level", 6);
         Preferences.SetString(new string('k', 300), new string('x', 5000));
         run.Relaunch();

@@ -28,6 +28,7 @@ public static class BinaryPrefs
     /// <summary>To be called once, before the first scene.</summary>
     public static void RunOnStart()
     {
+        DataFolder.KeepFiles("*" + BinaryUtility.Extension, SaveFormat.Reads);
         App.FocusChanged += OnFocusChanged;
         App.Saving += WriteAll;
     }

@@ -60,4 +60,18 @@ internal static class SaveFormat
             throw new JsonException("The file holds no value that can be built.", error);
         }
     }
+
+    /// <summary>Whether the bytes are a save file whose value can be built, whatever is wrong with them if not.</summary>
+    public static bool Reads(byte[] bytes)
+    {
+        try
+        {
+            Read(bytes);
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
 }
