@@ -19,7 +19,7 @@ internal sealed partial class PreferenceFile
     {
         try
         {
-            return DataFolder.Read(FileName) is { } bytes ? Parse(bytes) : new PreferenceFile();
+            return DataFolder.Read(FileName) is { } bytes ? Parse(bytes, isWhole: false) : new PreferenceFile();
         }
         catch (JsonException)
         {
@@ -28,12 +28,13 @@ internal sealed partial class PreferenceFile
         }
     }
 
-    /// <summary>Whether bytes are a whole file of this kind, as a save writes it.</summary>
+    /// <summary>Whether bytes are a whole file of this kind, as a save writes it: every section there, and every value readable.</summary>
     internal static bool Reads(byte[] bytes)
     {
         try
         {
-            return JsonSerializer.Deserialize(bytes, Format.Default.PreferenceFile) is not null;
+            _ = Parse(bytes, isWhole: true);
+            return true;
         }
         catch (JsonException)
         {
@@ -52,19 +53,20 @@ internal sealed partial class PreferenceFile
 
     public void AddTo(SaveCommit commit) => commit.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, Format.Default.PreferenceFile));
 
+    /// <param name="isWhole">Whether a value that can't be read fails the file, rather than costing that value alone.</param>
     /// <exception cref="JsonException">The bytes are not this game's preferences, such as another program's file of that name.</exception>
-    private static PreferenceFile Parse(byte[] bytes)
+    private static PreferenceFile Parse(byte[] bytes, bool isWhole)
     {
         using var document = JsonDocument.Parse(bytes);
         return new PreferenceFile
         {
-            Ints = Section(document.RootElement, "ints", Format.Default.Int32),
-            Floats = Section(document.RootElement, "floats", Format.Default.Single),
-            Strings = Section(document.RootElement, "strings", Format.Default.String),
+            Ints = Section(document.RootElement, "ints", Format.Default.Int32, isWhole),
+            Floats = Section(document.RootElement, "floats", Format.Default.Single, isWhole),
+            Strings = Section(document.RootElement, "strings", Format.Default.String, isWhole),
         };
     }
 
-    private static Dictionary<string, T> Section<T>(JsonElement file, string name, JsonTypeInfo<T> type)
+    private static Dictionary<string, T> Section<T>(JsonElement file, string name, JsonTypeInfo<T> type, bool isWhole)
     {
         if (file.ValueKind != JsonValueKind.Object || !file.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
         {
@@ -78,7 +80,7 @@ internal sealed partial class PreferenceFile
             {
                 values[entry.Name] = entry.Value.Deserialize(type) ?? throw new JsonException();
             }
-            catch (JsonException)
+            catch (JsonException) when (!isWhole)
             {
                 Log.Warning($"The preference {entry.Name} in {FileName} can't be read; it has been dropped.");
             }

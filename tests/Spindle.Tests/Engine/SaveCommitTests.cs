@@ -137,8 +137,10 @@ public sealed class SaveCommitTests : IDisposable
         Write(new() { [Stuck] = "new", [A] = "new a" });
         Write(new() { [Stuck] = "newer", [A] = "newer a", [B] = "new b" });
 
-        // Nor does a save of that file alone tell the player that nothing can be saved.
-        Write(new() { [Stuck] = "newest" });
+        // A save of that file alone lands nothing, and says so rather than pass for one that landed.
+        var alone = new SaveCommit();
+        alone.Write(Stuck, "newest"u8.ToArray());
+        Assert.NotNull(alone.TryCommit());
 
         Assert.Equal(("newer a", "new b", planted), (Read(A), Read(B), File.ReadAllText(kept)));
         Assert.Single(run.Lines, line => line.StartsWith(Stuck + " can't be saved"));
@@ -180,6 +182,7 @@ public sealed class SaveCommitTests : IDisposable
     [InlineData("a link", "preferences.json")]
     [InlineData("an empty file", "preferences.json")]
     [InlineData("garbage", "preferences.json")]
+    [InlineData("another program's JSON", "preferences.json")]
     public void Finishing_a_save_moves_only_a_file_that_reads_as_one_of_its_kind(string planted, string name)
     {
         Preferences.SetInt("Level", 16);
@@ -294,6 +297,9 @@ public sealed class SaveCommitTests : IDisposable
                 break;
             case "garbage":
                 File.WriteAllBytes(path, [0xff, 0xfe, (byte)'{', 0x80]);
+                break;
+            case "another program's JSON":
+                File.WriteAllText(path, """{ "theme": "dark" }""");
                 break;
             default:
                 File.WriteAllText(path, what switch
