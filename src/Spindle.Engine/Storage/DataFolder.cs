@@ -10,6 +10,9 @@ public static class DataFolder
     public const string UnfinishedSuffix = ".tmp";
     public const string SetAsideSuffix = ".unreadable";
 
+    /// <summary>No file of the game's comes near it; a larger one it did not write, and reading it whole would only cost memory.</summary>
+    private const long LongestFile = 64L << 20;
+
     private static readonly PerRun<bool> Recovered = new(SaveCommit.FinishInterrupted);
 
     /// <summary>The kinds of save file, by name or by "*" and an ending, each with whether bytes read as one of it.</summary>
@@ -59,7 +62,7 @@ public static class DataFolder
             return null;
         }
 
-        if (!IsPlainFile(path))
+        if (!IsPlainFile(path) || new FileInfo(path).Length > LongestFile)
         {
             SetAside(name);
             return null;

@@ -17,6 +17,11 @@ public sealed class DamagedSaveTests
         ("deleted", File.Delete),
         ("holding another type", path => File.WriteAllText(path, """{"type":"String","value":"x"}""")),
         ("holding a record that can't be built", path => File.WriteAllText(path, """{"type":"TwoDimensionArray","value":{"Rows":[null]}}""")),
+        ("grown far past any save", path =>
+        {
+            using var file = File.OpenWrite(path);
+            file.SetLength(1L << 30);
+        }),
         ("a directory", path => Replace(path, () => Directory.CreateDirectory(path))),
         ("a link out of the folder", path => Replace(path, () => File.CreateSymbolicLink(path, Outside))),
         .. OperatingSystem.IsLinux() ? NamedPipe : [],
