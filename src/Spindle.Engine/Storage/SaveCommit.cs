@@ -38,8 +38,8 @@ public sealed class SaveCommit
     public void WhenCommitted(Action then) => committed += then;
 
     /// <returns>
-    /// Null when the folder holds the save, but for any file whose place it can't clear, which is told of once; otherwise,
-    /// as when it can take none of the files that changed, why it holds none of it, and it holds what it held before.
+    /// Null when the folder holds the save, but for any file whose place it can't clear, which is told of once; otherwise
+    /// why it holds none of it, and it holds what it held before.
     /// </returns>
     public string? TryCommit()
     {
@@ -57,13 +57,7 @@ public sealed class SaveCommit
                 Finish(folder);
 
                 // A file whose place the folder can't clear is told of, and the rest of the save goes on without it.
-                pending.RemoveAll(change => IsAlreadySo(folder, change));
-                int needed = pending.Count;
-                pending.RemoveAll(change => !CanTake(folder, change));
-                if (needed > 0 && pending.Count == 0)
-                {
-                    return "the folder can take none of the files that this save changes.";
-                }
+                pending.RemoveAll(change => IsAlreadySo(folder, change) || !CanTake(folder, change));
             }
 
             if (pending.Count > 0)

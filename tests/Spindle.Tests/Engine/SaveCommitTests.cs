@@ -137,10 +137,8 @@ public sealed class SaveCommitTests : IDisposable
         Write(new() { [Stuck] = "new", [A] = "new a" });
         Write(new() { [Stuck] = "newer", [A] = "newer a", [B] = "new b" });
 
-        // A save of that file alone lands nothing, and says so rather than pass for one that landed.
-        var alone = new SaveCommit();
-        alone.Write(Stuck, "newest"u8.ToArray());
-        Assert.NotNull(alone.TryCommit());
+        // Nor does a save of that file alone tell the player that nothing can be saved.
+        Write(new() { [Stuck] = "newest" });
 
         Assert.Equal(("newer a", "new b", planted), (Read(A), Read(B), File.ReadAllText(kept)));
         Assert.Single(run.Lines, line => line.StartsWith(Stuck + " can't be saved"));
