@@ -12,7 +12,7 @@ public sealed class ClaimedDataFolder : IDisposable
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
     private readonly List<string> setAside = [];
-    private readonly FolderLock? folderLock;
+    private readonly FolderHandle? folderLock;
     private readonly FileStream? claim;
     private readonly FileStream log;
 
@@ -26,7 +26,7 @@ public sealed class ClaimedDataFolder : IDisposable
 
             // The system lets go of both locks when the process ends, however it ends. The folder's holds even where the
             // file is deleted while the game runs; the file's is the lock where folders have none, and an older copy's.
-            folderLock = FolderLock.Take(path);
+            folderLock = FolderHandle.Lock(path);
             claim = Open(LockName, FileMode.OpenOrCreate, FileShare.None);
             Open(ProbeName, FileMode.CreateNew, FileShare.None, FileOptions.DeleteOnClose).Dispose();
             log = Open(LogName, FileMode.CreateNew, FileShare.Read);

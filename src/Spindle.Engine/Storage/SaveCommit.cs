@@ -85,7 +85,7 @@ public sealed class SaveCommit
                     Stepped();
                     File.Move(journal + DataFolder.UnfinishedSuffix, journal);
                     Stepped();
-                    FolderFlush.Flush(folder);
+                    FolderHandle.Flush(folder);
                     Stepped();
                 }
 
@@ -93,13 +93,13 @@ public sealed class SaveCommit
                 Apply(folder, pending, isFinishing: false);
 
                 // The moves reach the disk before the journal that would redo them is gone.
-                FolderFlush.Flush(folder);
+                FolderHandle.Flush(folder);
                 Stepped();
                 if (isJournaled)
                 {
                     File.Delete(journal);
                     Stepped();
-                    FolderFlush.Flush(folder);
+                    FolderHandle.Flush(folder);
                     Stepped();
                 }
             }
@@ -127,7 +127,7 @@ public sealed class SaveCommit
         {
             WriteFresh(written, bytes);
             File.Move(written, path, overwrite: true);
-            FolderFlush.Flush(Path.GetDirectoryName(path)!);
+            FolderHandle.Flush(Path.GetDirectoryName(path)!);
             return null;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
@@ -159,9 +159,9 @@ public sealed class SaveCommit
             {
                 Apply(folder, changes, isFinishing: true);
                 Log.Info("The last save was cut short; it has been finished.");
-                TryStep(folder, () => FolderFlush.Flush(folder), "The finished save may not have reached the disk");
+                TryStep(folder, () => FolderHandle.Flush(folder), "The finished save may not have reached the disk");
                 TryStep(journal, () => File.Delete(journal), $"{JournalName} can't be cleared away; it has been left as it is");
-                TryStep(folder, () => FolderFlush.Flush(folder), "The finished save may not have reached the disk");
+                TryStep(folder, () => FolderHandle.Flush(folder), "The finished save may not have reached the disk");
             }
             else
             {
