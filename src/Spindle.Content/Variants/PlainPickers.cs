@@ -47,6 +47,7 @@ public sealed class PlainPickers : Component
     {
         OrderFormPanel.StartPlay += ShowTools;
         AvatarManager.EventOnPanelSetup += Tools.OnPanelSetup;
+        AvatarManager.EventOnMaterialUpgraded += Tools.ShowToolsAsTheyAre;
         Tools.Chosen += TakeUp;
         GameManager.EventOnPainting += () => ToolCard.Active = false;
         GameManager.EventOnFinalForced += () => ToolCard.Active = false;
@@ -70,6 +71,7 @@ public sealed class PlainPickers : Component
     {
         OrderFormPanel.StartPlay -= ShowTools;
         AvatarManager.EventOnPanelSetup -= Tools.OnPanelSetup;
+        AvatarManager.EventOnMaterialUpgraded -= Tools.ShowToolsAsTheyAre;
         PerfectPanel.IsPerfectPanelShow -= PutAway;
     }
 

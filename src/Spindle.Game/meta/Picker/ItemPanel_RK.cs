@@ -195,6 +195,7 @@ public sealed class ItemPanel_RK : Component
         GameManager.EventOnPainting += PutAway;
         OrderFormPanel.StartPlay += HideGo;
         AvatarManager.EventOnPanelSetup += OnPanelSetup;
+        AvatarManager.EventOnMaterialUpgraded += ShowToolsAsTheyAre;
         WoodAnimations.EventOnPaintingAnimationEnd += OfferColors;
         GameManager.EventOnPaintingEnd += PutAway;
         GameManager.EventOnStencil += OfferStencils;
@@ -221,6 +222,12 @@ public sealed class ItemPanel_RK : Component
         EventOnStencilChanged = null;
         OrderFormPanel.StartPlay -= HideGo;
         PerfectPanel.IsPerfectPanelShow -= PerfectPanelShow;
+    }
+
+    private void ShowToolsAsTheyAre()
+    {
+        foreach (var cell in mCutterItemArray)
+            cell.Get<ItemButton_RK>()?.SetIcon();
     }
 
     private void PutAway()

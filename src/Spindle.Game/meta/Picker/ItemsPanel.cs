@@ -22,7 +22,7 @@ public sealed class ItemsPanel : Component
     public required UiButton m_ScrollButton;
 
     private readonly List<LayoutItemHolder> rows = [];
-    private readonly List<ItemPanelButton> buttons = [];
+    private readonly List<(ItemPanelButton Button, Avatar Tool)> buttons = [];
     private int active = -1;
     private bool isOpen;
 
@@ -53,6 +53,13 @@ public sealed class ItemsPanel : Component
 
     public void LaunchScroll(bool animated = true) => SetOpen(!isOpen, animated);
 
+    /// <summary>A chisel shows the material that it has been upgraded to.</summary>
+    public void ShowToolsAsTheyAre()
+    {
+        foreach (var (button, tool) in buttons)
+            button.icon.Sprite = AvatarManagersControl.Instance.activeManager.IconOf(tool);
+    }
+
     private void ClearRows()
     {
         foreach (var row in rows)
@@ -75,7 +82,7 @@ public sealed class ItemsPanel : Component
         {
             var (button, index) = (row.AddButton(), buttons.Count);
             button.SetUp(AvatarManagersControl.Instance.activeManager.IconOf(tool), () => OnButtonClicked(index, tool));
-            buttons.Add(button);
+            buttons.Add((button, tool));
         }
     }
 
@@ -91,7 +98,7 @@ public sealed class ItemsPanel : Component
     {
         active = index;
         for (var i = 0; i < buttons.Count; i++)
-            buttons[i].IsActive = i == active;
+            buttons[i].Button.IsActive = i == active;
     }
 
     private void SetOpen(bool open, bool animated)

@@ -215,12 +215,8 @@ public sealed class ToolPanel : Component
 
         orders.DebrisNum -= mDebrisNum;
         var level = Tools.GetMaterialLevel(chisel) + 1;
-        Preferences.SetInt(AvatarManager.MaterialLevelKey + chisel.index, level);
-        Tools.SetChiselMaterial(chisel);
+        Tools.UpgradeMaterial(chisel);
         ShowUpgradeOffer(level, markIfTooDear: false);
-
-        foreach (var cell in ItemPanel_RK.Instance.mCutterItemArray)
-            cell.Get<ItemButton_RK>()?.SetIcon();
         if (Phase == GameState.TURNING)
             DressPreview();
     }

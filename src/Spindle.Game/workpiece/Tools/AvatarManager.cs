@@ -27,6 +27,9 @@ public sealed class AvatarManager : Component
 
     public static event Action<ItemPanelData>? EventOnPanelSetup;
 
+    /// <summary>A chisel was taken up to a better material, so its picture in the pickers changes.</summary>
+    public static event Action? EventOnMaterialUpgraded;
+
     public Avatar[] avatars { get; private set; } = [];
 
     public List<Avatar> LockedAvatars { get; set; } = [];
@@ -112,6 +115,13 @@ public sealed class AvatarManager : Component
 
     public void SetChiselMaterial(int index) => SetChiselMaterial(avatars[index]);
 
+    public void UpgradeMaterial(Avatar chisel)
+    {
+        Preferences.SetInt(MaterialLevelKey + chisel.index, GetMaterialLevel(chisel) + 1);
+        SetChiselMaterial(chisel);
+        EventOnMaterialUpgraded?.Invoke();
+    }
+
     public void SetChiselMaterial(Avatar avatar)
     {
         var chisel = avatar.Require<Chisel>();
@@ -135,6 +145,7 @@ public sealed class AvatarManager : Component
     {
         ItemPanel_RK.OnAvatarClicked -= OnAvatarClicked;
         EventOnPanelSetup = null;
+        EventOnMaterialUpgraded = null;
     }
 
     private static void ApplyWood(Avatar avatar) => avatar.avatarParticles.ApplyWoodMat(Wood.Instance.WoodMaterial);

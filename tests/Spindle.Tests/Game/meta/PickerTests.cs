@@ -81,10 +81,12 @@ public sealed class PickerTests
         Assert.Equal((0, 0, true), (CheckedCell(), ToolInHand, Player.CanTap("Continue")));
     }
 
-    [Fact]
-    public void A_chisel_takes_ten_debris_and_then_thirty_and_no_more()
+    [Theory]
+    [InlineData(Extras.None)]
+    [InlineData(Extras.LegacyPickers)]
+    public void A_chisel_takes_ten_debris_and_then_thirty_and_no_more_and_every_picker_shows_its_new_material(Extras extras)
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(new TestSetup { Extras = extras });
         var orders = OrderFormController.Instance;
         orders.DebrisNum = 9;
 
@@ -94,6 +96,11 @@ public sealed class PickerTests
         orders.DebrisNum = 45;
         game.Player.Tap("Showcase/Upgrade").Tap("Showcase/Upgrade");
         Assert.Equal((5, 2, false), (orders.DebrisNum, Preferences.GetInt("ChiselMaterial0"), Player.Sees("Showcase/Upgrade")));
+
+        var chisel = AvatarManagersControl.Instance.activeManager.avatars[0];
+        Assert.Equal(chisel.Icons[2], ItemPanel_RK.Instance.mCutterItemArray[0].Transform.Children[0].Object.Require<UiImage>().Sprite);
+        if (extras == Extras.LegacyPickers)
+            Assert.Equal(chisel.Icons[2], Scene.Find<ItemsPanel>()!.Object.GetAllInChildren<ItemPanelButton>().First().icon.Sprite);
     }
 
     [Fact]
