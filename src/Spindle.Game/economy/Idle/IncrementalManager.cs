@@ -7,12 +7,22 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
 {
     public const string LastPlayedKey = "LastPlayedDateTime";
 
+    /// <summary>How the quit time is written: the instant with its zone's offset, which no move of the clock's zone changes.</summary>
+    public const string QuitTimeFormat = "O";
+
     /// <summary>Seconds away that earn nothing yet.</summary>
     private const int c_SMALLEST_TIME = 3600;
     private const int c_PLAY_GAME_BEFORE_RV = 3;
 
     /// <summary>Levels won since the last upgrade for a video.</summary>
     private static int s_PLAYED_GAME;
+
+    // The time away is measured once, at the player's return, so that time spent playing is never paid for.
+    private static bool s_HasTakenRunStart;
+    private static DateTimeOffset? s_FocusLostAt;
+
+    /// <summary>The last return's time away, until it is offered.</summary>
+    private static TimeSpan? s_TimeAway;
 
     public required IncrementalBaseChiselData m_BaseChiselData;
     public required IncrementalEarningsData m_BaseEarningData;
@@ -28,6 +38,7 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
     private MoneyManager m_MoneyManager = null!;
     private ChiselData? m_ChiselData;
     private double m_OfflineEarnings;
+    private bool m_HasStarted;
 
     /// <summary>A stat to show, and whether it comes in answer to an upgrade.</summary>
     public static event Action<IncrementalBaseData, bool>? OnDataChange;
@@ -75,10 +86,18 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
 
         SendData(money, EIncrementalType.MONEY, afterUpgrade: false);
 
+        if (!s_HasTakenRunStart)
+        {
+            s_HasTakenRunStart = true;
+            s_TimeAway = TimeSinceQuit();
+        }
+
+        m_HasStarted = true;
         if (OrmidaRelay.IsRewardedVideoAvailable(""))
             OfferOfflineEarnings();
         else
             OnNoOfflineEarnings?.Invoke();
+        s_TimeAway = null;
     }
 
     protected override void OnQuit() => StoreQuitTime();
@@ -91,14 +110,44 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
         OfflineEarningsView.OnEarnings -= OnEarningsRecovered;
     }
 
-    private static void OnFocusChanged(bool hasFocus)
+    private static void StoreQuitTime() =>
+        Preferences.SetString(LastPlayedKey, Time.WallClock.ToString(QuitTimeFormat, CultureInfo.InvariantCulture));
+
+    private static TimeSpan? TimeSinceQuit()
     {
-        if (!hasFocus)
-            StoreQuitTime();
+        var text = Preferences.GetString(LastPlayedKey);
+        if (DateTimeOffset.TryParseExact(text, QuitTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var left))
+            return Time.WallClock - left;
+
+        // Older saves wrote the local time alone; it is read as if in today's zone, and the next quit writes the instant.
+        return DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out var leftLocally)
+            ? Time.LocalNow - leftLocally
+            : null;
     }
 
-    private static void StoreQuitTime() =>
-        Preferences.SetString(LastPlayedKey, Time.LocalNow.ToString("G", CultureInfo.CurrentCulture));
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            StoreQuitTime();
+            s_FocusLostAt = Time.WallClock;
+            return;
+        }
+
+        if (s_FocusLostAt is not { } left)
+            return;
+
+        s_FocusLostAt = null;
+        s_TimeAway = Time.WallClock - left;
+
+        // Out of the start menu, or with earnings still unclaimed, the card waits for the next level.
+        var canOfferNow = m_HasStarted && m_OfflineEarnings == 0 && MenusManager.Instance.CurrentState == MenuState.StartMenu;
+        if (canOfferNow && s_TimeAway.Value.TotalSeconds > c_SMALLEST_TIME && OrmidaRelay.IsRewardedVideoAvailable(""))
+        {
+            OfferOfflineEarnings();
+            s_TimeAway = null;
+        }
+    }
 
     private void OfferOfflineEarnings()
     {
@@ -106,10 +155,7 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
         if (isNewPlayer)
             return;
 
-        var away = DateTime.TryParse(Preferences.GetString(LastPlayedKey), CultureInfo.CurrentCulture, out var left)
-            ? Time.LocalNow - left
-            : TimeSpan.Zero;
-        if (away.TotalSeconds <= c_SMALLEST_TIME)
+        if (s_TimeAway is not { TotalSeconds: > c_SMALLEST_TIME } away)
         {
             OnNoOfflineEarnings?.Invoke();
             return;
