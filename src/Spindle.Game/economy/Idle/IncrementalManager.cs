@@ -17,11 +17,9 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
     /// <summary>Levels won since the last upgrade for a video.</summary>
     private static int s_PLAYED_GAME;
 
-    // The time away is measured once, at the player's return, so that time spent playing is never paid for.
+    // Time away is measured at the player's return, and offered once, so that time spent playing is never paid for.
     private static bool s_HasTakenRunStart;
     private static DateTimeOffset? s_FocusLostAt;
-
-    /// <summary>The last return's time away, until it is offered.</summary>
     private static TimeSpan? s_TimeAway;
 
     public required IncrementalBaseChiselData m_BaseChiselData;
@@ -86,18 +84,12 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
 
         SendData(money, EIncrementalType.MONEY, afterUpgrade: false);
 
-        if (!s_HasTakenRunStart)
-        {
-            s_HasTakenRunStart = true;
-            s_TimeAway = TimeSinceQuit();
-        }
-
         m_HasStarted = true;
+        var away = TakeTimeAway();
         if (OrmidaRelay.IsRewardedVideoAvailable(""))
-            OfferOfflineEarnings();
+            OfferOfflineEarnings(away);
         else
             OnNoOfflineEarnings?.Invoke();
-        s_TimeAway = null;
     }
 
     protected override void OnQuit() => StoreQuitTime();
@@ -125,6 +117,22 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
             : null;
     }
 
+    private static bool Earns(TimeSpan? away) => away is { TotalSeconds: > c_SMALLEST_TIME };
+
+    /// <summary>The time away that the player's return has ended, once: a run's start takes the time since its quit.</summary>
+    private static TimeSpan? TakeTimeAway()
+    {
+        if (!s_HasTakenRunStart)
+        {
+            s_HasTakenRunStart = true;
+            s_TimeAway = TimeSinceQuit();
+        }
+
+        var away = s_TimeAway;
+        s_TimeAway = null;
+        return away;
+    }
+
     private void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus)
@@ -137,31 +145,29 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
         if (s_FocusLostAt is not { } left)
             return;
 
+        // Absences that wait together for one card add up; a clock set back meanwhile adds nothing.
         s_FocusLostAt = null;
-        s_TimeAway = Time.WallClock - left;
+        s_TimeAway = (s_TimeAway ?? TimeSpan.Zero) + TimeSpan.FromTicks(Math.Max(0, (Time.WallClock - left).Ticks));
 
-        // Out of the start menu, or with earnings still unclaimed, the card waits for the next level.
+        // In a level, in another menu or beside a claim not yet made, the card waits for the next start menu.
         var canOfferNow = m_HasStarted && m_OfflineEarnings == 0 && MenusManager.Instance.CurrentState == MenuState.StartMenu;
-        if (canOfferNow && s_TimeAway.Value.TotalSeconds > c_SMALLEST_TIME && OrmidaRelay.IsRewardedVideoAvailable(""))
-        {
-            OfferOfflineEarnings();
-            s_TimeAway = null;
-        }
+        if (canOfferNow && Earns(s_TimeAway) && OrmidaRelay.IsRewardedVideoAvailable(""))
+            OfferOfflineEarnings(TakeTimeAway());
     }
 
-    private void OfferOfflineEarnings()
+    private void OfferOfflineEarnings(TimeSpan? away)
     {
         var isNewPlayer = !Preferences.HasKey(LastPlayedKey) && GameManager.Instance.Level <= 0;
         if (isNewPlayer)
             return;
 
-        if (s_TimeAway is not { TotalSeconds: > c_SMALLEST_TIME } away)
+        if (!Earns(away))
         {
             OnNoOfflineEarnings?.Invoke();
             return;
         }
 
-        m_OfflineEarnings = offline.GetSpendTimeEarnings(away);
+        m_OfflineEarnings = offline.GetSpendTimeEarnings(away!.Value);
         OnOfflineEarnings?.Invoke(m_OfflineEarnings);
     }
 
