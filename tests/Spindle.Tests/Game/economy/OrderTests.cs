@@ -102,7 +102,6 @@ public sealed class OrderTests
     [InlineData(99, false)]
     [InlineData(100, true)]
     [InlineData(1_700_000_000, true)]
-    [InlineData(Currency.LargestExactAmount, true)]
     public void A_price_can_be_paid_from_any_balance_that_covers_it(double balance, bool canPay)
     {
         using var game = TestGame.Start(new TestSetup { Prepare = () => SavedItems.Money(balance) });

@@ -111,7 +111,7 @@ public class Currency : Item
 
     public bool IsAmountAvailable(double amount) => currentAmount >= amount;
 
-    private double Ceiling => Math.Min(maxAmount, LargestExactAmount);
-
     public string GetDisplayedValue() => ExtensionMethodsDouble.ToShortString(currentAmount);
+
+    private double Ceiling => Math.Min(maxAmount, LargestExactAmount);
 }
