@@ -15,5 +15,6 @@ public sealed record RunSettings
 
     public bool IsDevelopment { get; init; }
 
-    public Func<DateTime> WallClock { get; init; } = () => DateTime.Now;
+    /// <summary>The local time with its zone's offset, so that readings taken either side of a change of zone compare as instants.</summary>
+    public Func<DateTimeOffset> WallClock { get; init; } = () => DateTimeOffset.Now;
 }

@@ -18,7 +18,11 @@ public static class Time
     /// <summary>Unscaled time in 100-nanosecond ticks; unlike the wall clock it never goes back.</summary>
     public static long Ticks => (long)(Clock.UnscaledNow * TimeSpan.TicksPerSecond);
 
-    public static DateTime LocalNow => Runtime.Current.Settings.WallClock();
+    /// <inheritdoc cref="RunSettings.WallClock"/>
+    public static DateTimeOffset WallClock => Runtime.Current.Settings.WallClock();
+
+    /// <summary>What the clock on the wall reads, which a change of time zone or summer time moves.</summary>
+    public static DateTime LocalNow => WallClock.DateTime;
 
     public static float Scale
     {

@@ -46,8 +46,11 @@ public class TestRun : IDisposable
 
     public string Folder => settings.DataFolder;
 
-    /// <summary>What the wall clock showed when the run began. Move it to let time pass between two launches.</summary>
-    public DateTime WallClockStart { get; set; } = new(2026, 3, 2, 9, 0, 0, DateTimeKind.Local);
+    /// <summary>
+    /// What the wall clock showed when the run began. Move it to let time pass between two launches, or give it another
+    /// offset to move the player to another time zone.
+    /// </summary>
+    public DateTimeOffset WallClockStart { get; set; } = new(2026, 3, 2, 9, 0, 0, TimeSpan.FromHours(1));
 
     /// <summary>Every line that was logged, of any level.</summary>
     public IReadOnlyList<string> Lines => lines;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Spindle.Content;
 
 namespace Spindle.Bot;
@@ -34,6 +35,7 @@ internal static class IdleAndPacksLeg
     {
         SavedItems.Money(480);
         SavedWorkshop.Level(1);
-        Preferences.SetString(IncrementalManager.LastPlayedKey, $"{Time.LocalNow - away:G}");
+        var left = Time.WallClock - away;
+        Preferences.SetString(IncrementalManager.LastPlayedKey, left.ToString(IncrementalManager.QuitTimeFormat, CultureInfo.InvariantCulture));
     }
 }

@@ -7,12 +7,20 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
 {
     public const string LastPlayedKey = "LastPlayedDateTime";
 
+    /// <summary>How the quit time is written: the instant with its zone's offset, which no move of the clock's zone changes.</summary>
+    public const string QuitTimeFormat = "O";
+
     /// <summary>Seconds away that earn nothing yet.</summary>
     private const int c_SMALLEST_TIME = 3600;
     private const int c_PLAY_GAME_BEFORE_RV = 3;
 
     /// <summary>Levels won since the last upgrade for a video.</summary>
     private static int s_PLAYED_GAME;
+
+    // Time away is measured at the player's return, and offered once, so that time spent playing is never paid for.
+    private static bool s_HasTakenRunStart;
+    private static DateTimeOffset? s_FocusLostAt;
+    private static TimeSpan? s_TimeAway;
 
     public required IncrementalBaseChiselData m_BaseChiselData;
     public required IncrementalEarningsData m_BaseEarningData;
@@ -28,6 +36,7 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
     private MoneyManager m_MoneyManager = null!;
     private ChiselData? m_ChiselData;
     private double m_OfflineEarnings;
+    private bool m_HasStarted;
 
     /// <summary>A stat to show, and whether it comes in answer to an upgrade.</summary>
     public static event Action<IncrementalBaseData, bool>? OnDataChange;
@@ -75,8 +84,10 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
 
         SendData(money, EIncrementalType.MONEY, afterUpgrade: false);
 
+        m_HasStarted = true;
+        var away = TakeTimeAway();
         if (OrmidaRelay.IsRewardedVideoAvailable(""))
-            OfferOfflineEarnings();
+            OfferOfflineEarnings(away);
         else
             OnNoOfflineEarnings?.Invoke();
     }
@@ -91,31 +102,72 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
         OfflineEarningsView.OnEarnings -= OnEarningsRecovered;
     }
 
-    private static void OnFocusChanged(bool hasFocus)
+    private static void StoreQuitTime() =>
+        Preferences.SetString(LastPlayedKey, Time.WallClock.ToString(QuitTimeFormat, CultureInfo.InvariantCulture));
+
+    private static TimeSpan? TimeSinceQuit()
     {
-        if (!hasFocus)
-            StoreQuitTime();
+        var text = Preferences.GetString(LastPlayedKey);
+        if (DateTimeOffset.TryParseExact(text, QuitTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var left))
+            return Time.WallClock - left;
+
+        // Older saves wrote the local time alone; it is read as if in today's zone, and the next quit writes the instant.
+        return DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out var leftLocally)
+            ? Time.LocalNow - leftLocally
+            : null;
     }
 
-    private static void StoreQuitTime() =>
-        Preferences.SetString(LastPlayedKey, Time.LocalNow.ToString("G", CultureInfo.CurrentCulture));
+    private static bool Earns(TimeSpan? away) => away is { TotalSeconds: > c_SMALLEST_TIME };
 
-    private void OfferOfflineEarnings()
+    /// <summary>The time away that the player's return has ended, once: a run's start takes the time since its quit.</summary>
+    private static TimeSpan? TakeTimeAway()
+    {
+        if (!s_HasTakenRunStart)
+        {
+            s_HasTakenRunStart = true;
+            s_TimeAway = TimeSinceQuit();
+        }
+
+        var away = s_TimeAway;
+        s_TimeAway = null;
+        return away;
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            StoreQuitTime();
+            s_FocusLostAt = Time.WallClock;
+            return;
+        }
+
+        if (s_FocusLostAt is not { } left)
+            return;
+
+        // Absences that wait together for one card add up; a clock set back meanwhile adds nothing.
+        s_FocusLostAt = null;
+        s_TimeAway = (s_TimeAway ?? TimeSpan.Zero) + TimeSpan.FromTicks(Math.Max(0, (Time.WallClock - left).Ticks));
+
+        // In a level, in another menu or beside a claim not yet made, the card waits for the next start menu.
+        var canOfferNow = m_HasStarted && m_OfflineEarnings == 0 && MenusManager.Instance.CurrentState == MenuState.StartMenu;
+        if (canOfferNow && Earns(s_TimeAway) && OrmidaRelay.IsRewardedVideoAvailable(""))
+            OfferOfflineEarnings(TakeTimeAway());
+    }
+
+    private void OfferOfflineEarnings(TimeSpan? away)
     {
         var isNewPlayer = !Preferences.HasKey(LastPlayedKey) && GameManager.Instance.Level <= 0;
         if (isNewPlayer)
             return;
 
-        var away = DateTime.TryParse(Preferences.GetString(LastPlayedKey), CultureInfo.CurrentCulture, out var left)
-            ? Time.LocalNow - left
-            : TimeSpan.Zero;
-        if (away.TotalSeconds <= c_SMALLEST_TIME)
+        if (!Earns(away))
         {
             OnNoOfflineEarnings?.Invoke();
             return;
         }
 
-        m_OfflineEarnings = offline.GetSpendTimeEarnings(away);
+        m_OfflineEarnings = offline.GetSpendTimeEarnings(away!.Value);
         OnOfflineEarnings?.Invoke(m_OfflineEarnings);
     }
 

@@ -8,7 +8,6 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     /// <summary>The preference that held the money in older saves, and that the star panel still pays into.</summary>
     public const string MoneyStr = "Money";
 
-    private const double LargestSpendableBalance = 1.7e9;
     private const double DebugAmount = 1000;
 
     private CurrencyManager m_CurrencyManager = null!;
@@ -18,8 +17,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     /// <summary>Takes the price without asking; call <see cref="CanPay"/> first.</summary>
     public void Pay(float price) => m_CurrencyManager.RemoveFromMainCurrency(price);
 
-    public bool CanPay(float price) =>
-        m_CurrencyManager.MainCurrency is { currentAmount: < LargestSpendableBalance and var balance } && price <= balance;
+    public bool CanPay(float price) => m_CurrencyManager.MainCurrency?.IsAmountAvailable(price) == true;
 
     public void AddDebugMoney() => AddMoney(DebugAmount);
 

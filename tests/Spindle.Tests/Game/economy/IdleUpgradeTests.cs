@@ -1,3 +1,5 @@
+using System.Globalization;
+using OrmidaPackages.Tech.Items;
 using Spindle.Content;
 
 namespace Spindle.Tests;
@@ -27,7 +29,90 @@ public sealed class IdleUpgradeTests
     }
 
     [Theory]
-    [InlineData("Incremental", 59)]
+    [InlineData(59, 1, 1, 0)]
+    [InlineData(61, 1, 1, 20)]
+    [InlineData(0, -12, 14, 0)]
+    [InlineData(30, 1, 2, 0)]
+    [InlineData(90, 2, 1, 30)]
+    public void Only_the_time_really_away_is_paid_whatever_the_wall_clock_shows(int minutes, int leftInZone, int backInZone, double paid)
+    {
+        using var game = Start();
+        game.WallClockStart = game.WallClockStart.ToOffset(TimeSpan.FromHours(leftInZone));
+
+        game.Relaunch(() => game.WallClockStart = (game.WallClockStart + TimeSpan.FromMinutes(minutes)).ToOffset(TimeSpan.FromHours(backInZone)));
+
+        Assert.Equal(paid, ClaimWhatIsOffered(game));
+    }
+
+    [Theory]
+    [InlineData(false, false, 0, 0)]
+    [InlineData(true, false, 40, 0)]
+    [InlineData(true, true, 0, 40)]
+    public void Two_hours_are_paid_once_and_only_when_spent_away(bool away, bool inALevel, double paidOnReturn, double paidAtNextLevel)
+    {
+        using var game = Start();
+        game.Relaunch(() => game.WallClockStart += TimeSpan.FromMinutes(5));
+        Assert.Equal(0, ClaimWhatIsOffered(game));
+        if (inALevel)
+            game.Player.AcceptOrder();
+
+        if (away)
+            game.Runtime.SetFocus(false);
+        game.WallClockStart += TimeSpan.FromHours(2);
+        if (away)
+            game.Runtime.SetFocus(true);
+        Assert.Equal(paidOnReturn, ClaimWhatIsOffered(game));
+
+        if (!inALevel)
+            game.Player.AcceptOrder();
+        game.Player.Tap("Restart");
+        game.WaitForStartMenu();
+        Assert.Equal(paidAtNextLevel, ClaimWhatIsOffered(game));
+
+        game.Player.AcceptOrder().Tap("Restart");
+        game.WaitForStartMenu();
+        Assert.Equal(0, ClaimWhatIsOffered(game));
+    }
+
+    [Theory]
+    [InlineData(120, 40)]
+    [InlineData(30, 0)]
+    public void A_quit_time_kept_as_older_saves_wrote_it_is_read_once_in_todays_zone(int minutesAgo, double paid)
+    {
+        using var game = TestGame.Start(new TestSetup
+        {
+            Cohort = "Incremental",
+            Prepare = () =>
+            {
+                SavedWorkshop.Level(1);
+                var left = Time.LocalNow - TimeSpan.FromMinutes(minutesAgo);
+                Preferences.SetString(IncrementalManager.LastPlayedKey, left.ToString("G", CultureInfo.InvariantCulture));
+            },
+        });
+        Assert.Equal(paid, ClaimWhatIsOffered(game));
+
+        game.Relaunch(() => game.WallClockStart = (game.WallClockStart + TimeSpan.FromHours(2)).ToOffset(TimeSpan.FromHours(-5)));
+
+        Assert.Equal(40, ClaimWhatIsOffered(game));
+    }
+
+    [Theory]
+    [InlineData(0, 69_000_000, 4_140_000_000)]
+    [InlineData(Currency.LargestExactAmount - 100, 10, Currency.LargestExactAmount)]
+    public void A_claim_with_a_video_leaves_a_balance_that_still_buys(double saved, int hoursAway, double held)
+    {
+        using var game = Start(saved);
+        game.Relaunch(() => game.WallClockStart += TimeSpan.FromHours(hoursAway));
+
+        game.Player.Tap("Video Claim").WatchVideo();
+        game.WaitUntil(() => Player.CanTap("Idle Upgrades/Buy"));
+        Assert.Equal(held, Money);
+
+        game.Player.BuyWorkshopLevel();
+        Assert.Equal((2, held - 50), (WorkShopIncrementalManager.Instance.Level, Money));
+    }
+
+    [Theory]
     [InlineData("Incremental", -600)]
     [InlineData(null, 600)]
     public void A_short_break_a_clock_set_back_or_another_cohort_earns_nothing(string? cohort, int minutes)
@@ -135,6 +220,20 @@ public sealed class IdleUpgradeTests
         game.Player.Tap("Idle Upgrades/Speed").Tap("Idle Upgrades/Buy").WatchVideo().Wait(1);
 
         Assert.Equal((before, 1), (Money, Preferences.GetInt("IncrementalTimerLevel")));
+    }
+
+    /// <summary>Claims what the workshop earned meanwhile, if it is offered, and says how much that paid.</summary>
+    private static double ClaimWhatIsOffered(TestGame game)
+    {
+        var before = Money;
+        game.Wait(2);
+        if (Player.CanTap("Offline Earnings/Claim"))
+        {
+            game.Player.Tap("Offline Earnings/Claim");
+            game.WaitUntil(() => Player.CanTap("Idle Upgrades/Buy"));
+        }
+
+        return Money - before;
     }
 
     private static TestGame Start(double money = 0) => TestGame.Start(new TestSetup

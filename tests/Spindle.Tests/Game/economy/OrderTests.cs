@@ -1,3 +1,4 @@
+using OrmidaPackages.Tech.Items;
 using Spindle.Channel;
 
 namespace Spindle.Tests;
@@ -100,13 +101,30 @@ public sealed class OrderTests
     [Theory]
     [InlineData(99, false)]
     [InlineData(100, true)]
-    [InlineData(1_699_999_999, true)]
-    [InlineData(1_700_000_000, false)]
-    public void A_price_can_be_paid_from_a_balance_that_covers_it_and_is_below_the_bound(double balance, bool canPay)
+    [InlineData(1_700_000_000, true)]
+    public void A_price_can_be_paid_from_any_balance_that_covers_it(double balance, bool canPay)
     {
         using var game = TestGame.Start(new TestSetup { Prepare = () => SavedItems.Money(balance) });
 
         Assert.Equal(canPay, MoneyManager.Instance.CanPay(100));
+    }
+
+    [Theory]
+    [InlineData(1_699_999_999, 1_699_999_999)]
+    [InlineData(4_193_394_731, 4_193_394_731)]
+    [InlineData(Currency.LargestExactAmount, Currency.LargestExactAmount)]
+    [InlineData(1e18, Currency.LargestExactAmount)]
+    public void A_rich_player_buys_a_workshop_level_and_an_idle_upgrade_for_exactly_their_prices(double saved, double held)
+    {
+        using var game = TestGame.Start(new TestSetup { Cohort = "Incremental", Prepare = () => SavedItems.SpendingMoney(saved) });
+        game.Relaunch();
+        Assert.Equal(held, game.Money);
+        var idlePrice = IncrementalManager.Instance.GetDataByType(EIncrementalType.MONEY)!.Price;
+
+        game.Player.Tap("Idle Upgrades/Buy").BuyWorkshopLevel();
+
+        Assert.Equal((2, 1), (WorkShopIncrementalManager.Instance.Level, Preferences.GetInt("IncrementalMoneyLevel")));
+        Assert.Equal(held - 50 - idlePrice, game.Money);
     }
 
     private static TestGame AtOrder(int money, AdMode ads = AdMode.Rewarded)

@@ -5,6 +5,12 @@ public class Currency : Item
 {
     public delegate void CurrencyEvent(Currency currency);
 
+    /// <summary>
+    /// The largest balance whose every whole unit a double still holds, so that a price taken from it is taken in full;
+    /// above it, whatever <see cref="maxAmount"/> allows, a balance stops here.
+    /// </summary>
+    public const double LargestExactAmount = 9_007_199_254_740_992;
+
     public bool enabled;
     public double defaultAmount;
     public double maxAmount = double.MaxValue;
@@ -50,7 +56,7 @@ public class Currency : Item
         if (double.IsNaN(value))
             return;
 
-        currentAmount = Math.Min(Math.Max(0, value), maxAmount);
+        currentAmount = Math.Min(Math.Max(0, value), Ceiling);
         CurrencyChanged();
     }
 
@@ -67,7 +73,7 @@ public class Currency : Item
             return;
         }
 
-        currentAmount = Math.Min(currentAmount + Math.Truncate(value), maxAmount);
+        currentAmount = Math.Min(currentAmount + Math.Truncate(value), Ceiling);
         if (!fireCallbacks)
             return;
 
@@ -106,4 +112,6 @@ public class Currency : Item
     public bool IsAmountAvailable(double amount) => currentAmount >= amount;
 
     public string GetDisplayedValue() => ExtensionMethodsDouble.ToShortString(currentAmount);
+
+    private double Ceiling => Math.Min(maxAmount, LargestExactAmount);
 }

@@ -7,9 +7,16 @@ public sealed class OfflineClaimButton : Component
 
     private Window m_Window = null!;
 
-    protected override void Wake() => m_Window = Require<Window>();
+    protected override void Wake()
+    {
+        m_Window = Require<Window>();
+        IncrementalManager.OnOfflineEarnings += HoldBack;
+    }
 
-    protected override void Start()
+    protected override void OnDestroyed() => IncrementalManager.OnOfflineEarnings -= HoldBack;
+
+    // Each time the card comes up: as the game starts, or as the player comes back to its start menu.
+    private void HoldBack(double earnings)
     {
         if (!OrmidaRelay.IsRewardedVideoAvailable(""))
         {
