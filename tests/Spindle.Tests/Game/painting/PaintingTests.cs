@@ -195,6 +195,50 @@ public sealed class PaintingTests
         static bool IsFilmLaid() => Scene.FindObject("Stencil Film")?.Require<MeshRenderer>().Enabled ?? false;
     }
 
+    [Theory]
+    [InlineData(Extras.None)]
+    [InlineData(Extras.TextureReveal)]
+    public void The_paper_comes_off_behind_the_finger_and_stays_on_ahead_of_it(Extras extras)
+    {
+        // How far behind the peeling edge the curled paper may still show, in shares of the piece's length.
+        const float Curl = 0.12f;
+
+        using var game = AtPainting(new TestSetup { Extras = extras });
+        game.Player.Paint().Continue().Reveal(share: 0, keepHolding: true);
+        var (from, to) = Player.OpenRegion();
+        var papered = Along().Where(place => 1 - place.Along < from - 0.01f || 1 - place.Along > to + 0.01f).Where(IsPaper(game.Photograph())).ToList();
+        Assert.True(papered.Count > 20, $"only {papered.Count} places under paper");
+
+        var start = Player.OnPiece(1.05f);
+        foreach (var share in (ReadOnlySpan<float>)[0.1f, 0.25f, 0.5f, 0.75f, 0.9f])
+        {
+            game.Player.MoveTo(Vector2.Lerp(start, Player.OnPiece(-0.05f), share), frames: 8).Wait(0.1f);
+            var material = Wood.Instance.Material;
+            var peeled = extras == Extras.None
+                ? material.GetFloat(WoodShaderNames.StencilTreshold)
+                : 1 - material.GetFloat(WoodShaderNames.PaintTreshold);
+            var isPaper = IsPaper(game.Photograph());
+
+            // The pattern's spots on the film and on the wood read as neither, so a few places on either side are let pass.
+            var behind = papered.Where(place => place.Along < peeled - Curl).ToList();
+            var ahead = papered.Where(place => place.Along > peeled + 0.02f).ToList();
+            Assert.True(behind.Count(isPaper) <= behind.Count / 6, $"at {share}: {behind.Count(isPaper)} of {behind.Count} behind the edge under paper");
+            Assert.True(ahead.Count(isPaper) >= ahead.Count * 5 / 6, $"at {share}: {ahead.Count(isPaper)} of {ahead.Count} ahead of the edge under paper");
+        }
+
+        // Places just below the axis, clear of the sheen along the top, with how far along the swipe's way each lies.
+        static IEnumerable<(Vector2 Pixel, float Along)> Along() =>
+            Enumerable.Range(1, 148).Select(i => i / 149f).Select(along =>
+                (Camera.Main!.WorldToScreen(new Vector3(1.5f * along - 0.75f, 0, -0.06f)).XY(), along));
+
+        static Func<(Vector2 Pixel, float Along), bool> IsPaper(Texture picture) => place =>
+        {
+            var pixel = picture[(int)place.Pixel.X, (int)place.Pixel.Y];
+            var (low, high) = (Math.Min(pixel.R, Math.Min(pixel.G, pixel.B)), Math.Max(pixel.R, Math.Max(pixel.G, pixel.B)));
+            return low > 140 && high - low < 50;
+        };
+    }
+
     [Fact]
     public void A_video_brush_needs_its_video_and_only_the_lasting_one_is_kept()
     {
