@@ -178,21 +178,37 @@ public sealed class PaintingTests
     [InlineData(Extras.None, true)]
     [InlineData(Extras.TextureReveal, true)]
     [InlineData(Extras.None, false)]
-    public void The_peel_arrows_and_the_film_go_when_the_peel_is_done(Extras extras, bool swipedToTheEnd)
+    public void The_peel_caption_and_its_arrows_go_at_the_first_press_and_the_film_when_the_peel_is_done(Extras extras, bool swipedToTheEnd)
     {
         using var game = AtPainting(new TestSetup { Extras = extras });
 
-        game.Player.Spray(0.9f, seconds: 0.2f).Continue().Reveal(share: 0.3f).Wait(0.1f);
-        Assert.Equal((true, extras == Extras.None), (Player.Sees("Peel Arrows"), IsFilmLaid()));
+        game.Player.Spray(0.9f, seconds: 0.2f).Continue();
+        Assert.Equal((true, true), (Player.Sees("Peel Caption"), Player.Sees("Peel Arrows")));
+
+        game.Player.Reveal(share: 0.3f).Wait(0.1f);
+        Assert.Equal((false, false, extras == Extras.None), (Player.Sees("Peel Caption"), Player.Sees("Peel Arrows"), IsFilmLaid()));
 
         // A skipped reveal keeps its film on under the verdict, and loses it with the verdict.
         if (swipedToTheEnd)
             game.Player.Reveal().Wait(0.1f);
         else
             game.Player.Continue().SeeResult();
-        Assert.Equal((false, false), (Player.Sees("Peel Arrows"), IsFilmLaid()));
+        Assert.False(IsFilmLaid());
 
         static bool IsFilmLaid() => Scene.FindObject("Stencil Film")?.Require<MeshRenderer>().Enabled ?? false;
+    }
+
+    [Fact]
+    public void The_peel_hints_make_way_for_the_showcase_and_come_back_when_it_closes()
+    {
+        using var game = AtPainting();
+        var hints = Scene.FindObject("Reveal Hints")!.Require<FadeGroup>();
+
+        game.Player.Spray(0.9f, seconds: 0.2f).Continue().Pick(6).Wait(0.5f);
+        Assert.Equal(0, hints.Alpha);
+
+        game.Player.Tap("Showcase/Close").Wait(0.5f);
+        Assert.Equal(1, hints.Alpha);
     }
 
     [Theory]
