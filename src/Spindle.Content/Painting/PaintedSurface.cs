@@ -16,6 +16,7 @@ public static class PaintedSurface
         uniform float _StencilTreshold;
         uniform float _RightDirection;
         uniform float _Peeling;
+        uniform float _Papered;
 
         #ifdef _UsePaint_ON
         const bool isBeingPainted = true;
@@ -80,7 +81,7 @@ public static class PaintedSurface
                 float wrapped = _PaintTreshold <= 0.0 ? 0.0 : _PaintTreshold < 1.0 ? crisp(_PaintTreshold - around) : 1.0;
 
                 // Between two parts, the paper that covers both stays where it is while the rest moves.
-                wrapped = max(wrapped, crisp(texture(_KeptPaper, uv).a - 0.5)) * (1.0 - revealed);
+                wrapped = max(wrapped, crisp(texture(_KeptPaper, uv).a - 0.5)) * (1.0 - revealed) * _Papered;
                 s.albedo *= 1.0 - 0.6 * mask * wrapped;
                 s.albedo = mix(s.albedo, maskingPaper(uv), outside * wrapped);
                 s.gloss = mix(s.gloss, 0.05, outside * wrapped);
