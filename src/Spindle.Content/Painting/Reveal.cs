@@ -90,7 +90,7 @@ public static class Reveal
             .Select(i => Picture(Icons.ChevronRight, 64).Tinted(Color.White.WithAlpha(0.3f + 0.1f * i)));
         var trail = Row(34, [.. chevrons]).Named("Peel Arrows").Centered(Anchor.Center, 0, HintHeight).Hidden();
         var hand = Picture(Icons.Hand, 190).Named("Reveal Hand").Centered(Anchor.Center, 0, -110).With(Swipe).Hidden();
-        var caption = Headline("UI_SWIPE_TO_PEEL_ID", 60).Named("Peel Caption").Sized(900, 90).Centered(Anchor.Center, 0, HintHeight + 90);
+        var caption = Headline("UI_SWIPE_TO_PEEL_ID", 60).Sized(900, 90).Centered(Anchor.Center, 0, HintHeight + 90);
 
         // The hand minds only the first press; inside the content it also goes when the reveal is skipped. The caption
         // and its arrows go together at the first press.

@@ -183,10 +183,10 @@ public sealed class PaintingTests
         using var game = AtPainting(new TestSetup { Extras = extras });
 
         game.Player.Spray(0.9f, seconds: 0.2f).Continue();
-        Assert.Equal((true, true), (Player.Sees("Peel Caption"), Player.Sees("Peel Arrows")));
+        Assert.Equal((true, true), (Player.Sees("Reveal Content/Headline"), Player.Sees("Peel Arrows")));
 
         game.Player.Reveal(share: 0.3f).Wait(0.1f);
-        Assert.Equal((false, false, extras == Extras.None), (Player.Sees("Peel Caption"), Player.Sees("Peel Arrows"), IsFilmLaid()));
+        Assert.Equal((false, false, extras == Extras.None), (Player.Sees("Reveal Content/Headline"), Player.Sees("Peel Arrows"), IsFilmLaid()));
 
         // A skipped reveal keeps its film on under the verdict, and loses it with the verdict.
         if (swipedToTheEnd)
