@@ -4,13 +4,19 @@ namespace Spindle.Content;
 public static class MaskingPaper
 {
     /// <summary>
-    /// GLSL for how far round from where it starts the paper is wound. The swipe peels it off the side in view and the side
-    /// away together, since the piece stands still then, so that what the player sees is bare just as the peel ends.
+    /// GLSL for how far a place on the piece lies from where the wrap or the peel starts. Painting winds the paper on and off
+    /// round the piece; the swipe peels it off along the piece, from the end where the finger sets out, so that the bare wood
+    /// follows the finger whichever way the piece is turned.
     /// </summary>
     public const string Round = """
-        float paperRound(float round, float peeling)
+        float revealAlong(vec2 at)
         {
-            return peeling > 0.5 ? fract(2.0 * round) : round;
+            return 1.0 - at.y;
+        }
+
+        float paperWay(vec2 at, float direction, float peeling)
+        {
+            return peeling > 0.5 ? 1.0 - revealAlong(at) : mix(1.0 - at.x, at.x, direction);
         }
 
         """;
@@ -44,7 +50,7 @@ public static class MaskingPaper
             float onSheet = step(0.0, at.y) * step(at.y, 1.0);
 
             // The wood's paper ends where the wrap has got to; the loose sheet begins there.
-            float round = paperRound(mix(1.0 - uv.x, uv.x, _Direction), _Peeling);
+            float round = paperWay(uv, _Direction, _Peeling);
             float past = round - (1.0 - _Loose);
             float loose = _Loose >= 1.0 ? 1.0 : clamp(past / max(fwidth(past), 1e-5) + 0.5, 0.0, 1.0);
 
@@ -70,13 +76,15 @@ public static class MaskingPaper
 
             void displace(inout vec3 position, inout vec3 normal)
             {
-                float past = paperRound(mix(1.0 - uv.x, uv.x, _Direction), _Peeling) - (1.0 - _Loose);
+                float past = paperWay(uv, _Direction, _Peeling) - (1.0 - _Loose);
                 float lift = clamp(past, 0.0, 0.07) / 0.07;
 
-                // Rings that fell off lie collapsed on the axis, and there is no wood for the paper to lie on.
+                // Rings that fell off lie collapsed on the axis, and there is no wood for the paper to lie on. Peeled
+                // paper lifts away from the axis, never past the piece's ends.
                 float onWood = smoothstep(0.0, 0.01, length(position.xz));
+                vec3 outward = vec3(position.x, 0.0, position.z) / max(length(position.xz), 1e-4);
                 roughBark(position);
-                position += normal * (0.006 + _Peeling * 0.008 * lift * lift) * onWood;
+                position += (normal * 0.006 + outward * _Peeling * 0.008 * lift * lift) * onWood;
             }
             """,
     };

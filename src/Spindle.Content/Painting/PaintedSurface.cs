@@ -3,20 +3,8 @@ namespace Spindle.Content;
 /// <summary>The half of the wood's shader that lays paint, the stencil's pattern and masking paper over the timber.</summary>
 public static class PaintedSurface
 {
-    /// <summary>
-    /// GLSL for how far round from where the reveal starts a place on the piece lies. The piece turns as it is revealed,
-    /// and this keeps the peeling edge on the side that faces the player, so that the pattern is whole just as the reveal ends.
-    /// </summary>
-    public const string RevealRound = """
-        float revealRound(float u)
-        {
-            return fract(1.25 - u);
-        }
-
-        """;
-
     /// <summary>GLSL that defines <c>void paint(inout Surface s)</c>.</summary>
-    public const string Source = MaskingPaper.Look + RevealRound + """
+    public const string Source = MaskingPaper.Look + """
         uniform sampler2D _VarnishMap;
         uniform sampler2D _VarnishMask;
         uniform sampler2D _PaintMask;
@@ -28,6 +16,7 @@ public static class PaintedSurface
         uniform float _StencilTreshold;
         uniform float _RightDirection;
         uniform float _Peeling;
+        uniform float _Papered;
 
         #ifdef _UsePaint_ON
         const bool isBeingPainted = true;
@@ -79,7 +68,7 @@ public static class PaintedSurface
             float revealed = 0.0;
             if (_StencilTreshold > 0.0)
             {
-                revealed = isBeingPainted && _StencilTreshold < 1.0 ? crisp(_StencilTreshold - revealRound(uv.x)) : 1.0;
+                revealed = isBeingPainted && _StencilTreshold < 1.0 ? crisp(_StencilTreshold - revealAlong(uv)) : 1.0;
                 vec4 motif = texture(_StencilMap, uv * _StencilMap_ST.xy + _StencilMap_ST.zw);
                 float onSide = smoothstep(0.97, 0.9, abs(normalize(localNormal).y));
                 s.albedo = mix(s.albedo, motif.rgb, motif.a * revealed * onSide);
@@ -87,12 +76,12 @@ public static class PaintedSurface
 
             if (isBeingPainted)
             {
-                // The way round that the paper is wrapped on or peeled off.
-                float around = paperRound(mix(1.0 - uv.x, uv.x, _RightDirection), _Peeling);
+                // The way that the paper is wrapped on or peeled off.
+                float around = paperWay(uv, _RightDirection, _Peeling);
                 float wrapped = _PaintTreshold <= 0.0 ? 0.0 : _PaintTreshold < 1.0 ? crisp(_PaintTreshold - around) : 1.0;
 
                 // Between two parts, the paper that covers both stays where it is while the rest moves.
-                wrapped = max(wrapped, crisp(texture(_KeptPaper, uv).a - 0.5)) * (1.0 - revealed);
+                wrapped = max(wrapped, crisp(texture(_KeptPaper, uv).a - 0.5)) * (1.0 - revealed) * _Papered;
                 s.albedo *= 1.0 - 0.6 * mask * wrapped;
                 s.albedo = mix(s.albedo, maskingPaper(uv), outside * wrapped);
                 s.gloss = mix(s.gloss, 0.05, outside * wrapped);

@@ -14,15 +14,15 @@ public static class Reveal
     /// Clear film printed with the pattern, lying on the piece. Where the swipe has reached, it curls off and leaves the
     /// pattern on the wood beneath.
     /// </summary>
-    private static Shader FilmShader => field ??= new Shader("Stencil Film", PaintedSurface.RevealRound + """
+    private static Shader FilmShader => field ??= new Shader("Stencil Film", MaskingPaper.Round + """
         uniform sampler2D _MaskTex;
         uniform vec4 _MaskTex_ST, _Clamp;
         uniform float _XShift;
 
         void surface(inout Surface s)
         {
-            // How far round this point lies past the edge that the swipe has peeled to: below zero the film still lies on.
-            float past = 1.0 - _XShift - revealRound(uv.x);
+            // How far along the piece this point lies behind the edge that the swipe has peeled to: below zero the film still lies on.
+            float past = 1.0 - _XShift - revealAlong(uv);
             float along = min(_Clamp.x - uv.y, uv.y - _Clamp.y);
             float onSide = smoothstep(0.97, 0.9, abs(normalize(localNormal).y));
             float rim = 1.0 - smoothstep(0.004, 0.008, min(along, abs(past)));
@@ -41,20 +41,22 @@ public static class Reveal
         }
         """)
     {
-        Displacement = WoodShader.RoughBark + PaintedSurface.RevealRound + """
+        Displacement = WoodShader.RoughBark + MaskingPaper.Round + """
             uniform float _XShift;
 
             void displace(inout vec3 position, inout vec3 normal)
             {
                 // Only the flap at the edge lifts: the film that has come away further is not drawn, and where the film
                 // began it must lie flat.
-                float past = 1.0 - _XShift - revealRound(uv.x);
+                float past = 1.0 - _XShift - revealAlong(uv);
                 float lift = past >= 0.0 && past <= 0.08 ? past / 0.08 : 0.0;
 
-                // Rings that fell off lie collapsed on the axis, and there is no wood for the film to lie on.
+                // Rings that fell off lie collapsed on the axis, and there is no wood for the film to lie on. The flap
+                // lifts away from the axis, never past the piece's ends.
                 float onWood = smoothstep(0.0, 0.01, length(position.xz));
+                vec3 outward = vec3(position.x, 0.0, position.z) / max(length(position.xz), 1e-4);
                 roughBark(position);
-                position += normal * (0.005 + 0.09 * lift * lift) * onWood;
+                position += (normal * 0.005 + outward * 0.05 * lift * lift) * onWood;
             }
             """,
     };
@@ -90,11 +92,15 @@ public static class Reveal
         var hand = Picture(Icons.Hand, 190).Named("Reveal Hand").Centered(Anchor.Center, 0, -110).With(Swipe).Hidden();
         var caption = Headline("UI_SWIPE_TO_PEEL_ID", 60).Sized(900, 90).Centered(Anchor.Center, 0, HintHeight + 90);
 
-        // The hand minds only the first press; inside the content it also goes when the reveal is skipped.
+        // The hand minds only the first press; inside the content it also goes when the reveal is skipped. The caption
+        // and its arrows go together at the first press.
         var content = Group("Reveal Content", caption, hand).Hidden();
-        return Group("Reveal Hints", trail, content)
+        var hints = Group("Reveal Hints", trail, content).Fading(out var fade);
+        fade.BlocksPointer = false;
+        return hints
             .With(new HandHint { hand = hand.Object })
-            .With(new StencilUIControl { content = content.Object, hand = trail.Object, showBeforeInput = [caption.Object] });
+            .With(new StencilUIControl { content = content.Object, hand = trail.Object, showBeforeInput = [caption.Object, trail.Object] })
+            .With(new ClearOfTheShowcase { hints = fade });
     }
 
     private static void Swipe(UiImage hand)

@@ -7,12 +7,14 @@ namespace Spindle.Content;
 public sealed class WrappedPaper : Component
 {
     private const string KeptPaper = "_KeptPaper";
+    private const string Papered = "_Papered";
 
     public required Transform sweep;
     public required Transform sheet;
     public required MeshRenderer paper;
 
     private Texture? shownStep;
+    private Wood? papered;
 
     protected override void Wake()
     {
@@ -31,8 +33,10 @@ public sealed class WrappedPaper : Component
     protected override void AfterUpdate()
     {
         // The swipe peels the paper off, where painting winds it on and off.
-        var peeling = GameManager.Instance.State == GameState.STENCIL ? 1 : 0;
+        var state = GameManager.Instance.State;
+        var peeling = state == GameState.STENCIL ? 1 : 0;
         Wood.Instance.Material.SetFloat("_Peeling", peeling);
+        LayPaperOnlyOnThePieceInHand(state);
 
         paper.Enabled = sheet.Object.ActiveInScene;
         if (!paper.Enabled)
@@ -46,6 +50,21 @@ public sealed class WrappedPaper : Component
         material.SetFloat("_Loose", sweep.LocalScale.X);
         material.SetFloat("_Direction", sheet.LocalPosition.X > 0 ? 1 : 0);
         material.SetFloat("_Peeling", peeling);
+    }
+
+    /// <summary>
+    /// Paper is on the piece being painted, and stays on for a reveal to peel it. A piece that is done, waits its turn or will
+    /// have no reveal is bare, since the paper is only there to be painted round.
+    /// </summary>
+    private void LayPaperOnlyOnThePieceInHand(GameState state)
+    {
+        var wood = Wood.Instance;
+        if (papered != wood && papered.Exists())
+            papered.Material.SetFloat(Papered, 0);
+
+        papered = wood;
+        var isPapered = state == GameState.PAINTING || (state == GameState.STENCIL && StencilControl.IsStencilArtAB);
+        wood.Material.SetFloat(Papered, isPapered ? 1 : 0);
     }
 
     private void KeepWhatTheNextPartCovers()

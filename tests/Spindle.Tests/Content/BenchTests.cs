@@ -7,7 +7,7 @@ public sealed class BenchTests
         var cases = new TheoryData<int, int, GameState>();
         foreach (var (width, height) in new[] { (540, 1260), (540, 960), (720, 960), (450, 1050) })
         {
-            foreach (var phase in new[] { GameState.TURNING, GameState.SMOOTHING, GameState.PAINTING })
+            foreach (var phase in new[] { GameState.TURNING, GameState.SMOOTHING, GameState.PAINTING, GameState.STENCIL })
                 cases.Add(width, height, phase);
         }
 
@@ -19,9 +19,11 @@ public sealed class BenchTests
     public void No_widget_lies_over_the_shavings_on_the_bench(int width, int height, GameState phase)
     {
         using var game = TestGame.Start(new TestSetup { Size = new(width, height) });
-        game.Player.AcceptOrder().SkipTo(phase);
-        if (phase is GameState.PAINTING)
+        game.Player.AcceptOrder().SkipTo(phase is GameState.STENCIL ? GameState.PAINTING : phase);
+        if (phase >= GameState.PAINTING)
             game.Player.WaitForPaper();
+        if (phase is GameState.STENCIL)
+            game.Player.Spray(0.9f, seconds: 0.2f).Continue();
 
         var shavings = Scene.FindObjects("Bench Shavings").Single().Require<MeshRenderer>();
         var covered = shavings.Mesh!.Positions

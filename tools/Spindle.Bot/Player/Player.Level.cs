@@ -99,9 +99,12 @@ public sealed partial class Player
     }
 
     /// <summary>Does the work of every phase that is left, up to the verdict.</summary>
-    public Player MakePiece()
+    public Player MakePiece() => PlayTo(GameState.FINAL);
+
+    /// <summary>Does the work of every phase before <paramref name="phase"/>, and of every piece of a boss in it.</summary>
+    public Player PlayTo(GameState phase)
     {
-        for (var step = 0; Phase < GameState.FINAL; step++)
+        for (var step = 0; Phase < phase; step++)
         {
             if (step == MostStepsInALevel)
                 throw new PlaytestFailure($"The level is stuck in {Phase}.");

@@ -9,6 +9,11 @@ internal static class BossLeg
         {
             Setup = At(level: 20),
         },
+        new("boss-painted", game => game.Player.AcceptOrder().PlayTo(GameState.PAINTING).Paint().Continue().WaitForPaper())
+        {
+            Setup = At(level: 10),
+        },
+        new("boss-stencil", game => game.Player.AcceptOrder().PlayTo(GameState.STENCIL).Wait(1)) { Setup = At(level: 10) },
         new("boss-final", game => game.Player.AcceptOrder().MakePiece().SeeResult().Wait(2.5f)) { Setup = At(level: 10) },
     ];
 

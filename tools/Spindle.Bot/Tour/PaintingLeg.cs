@@ -6,6 +6,7 @@ namespace Spindle.Bot;
 internal static class PaintingLeg
 {
     private static readonly TestSetup WithPlainPickers = new() { Extras = Extras.LegacyPickers };
+    private static readonly TestSetup WithTextureReveal = new() { Extras = Extras.TextureReveal };
 
     public static TourStop[] Stops =>
     [
@@ -26,8 +27,10 @@ internal static class PaintingLeg
         new("result-painted", game => Painting(game).Paint().Continue().Pick(1).Reveal().SeeResult().Wait(1)),
         new("texture-reveal", game => Painting(game).Paint().Continue().Reveal(share: 0.28f, keepHolding: true))
         {
-            Setup = new() { Extras = Extras.TextureReveal },
+            Setup = WithTextureReveal,
         },
+        .. PeelAt(0.5f, "half"),
+        .. PeelAt(0.75f, "three-quarters"),
         new("legacy-pickers", game => Painting(game).PaintRegion()) { Setup = WithPlainPickers },
         new("legacy-tools", game => game.Player.AcceptOrder().Tap("Plain Tools/Unfold").Wait(1))
         {
@@ -37,6 +40,13 @@ internal static class PaintingLeg
         {
             Setup = WithPlainPickers,
         },
+    ];
+
+    /// <summary>The swipe held part of the way, with the film and with the texture reveal.</summary>
+    private static TourStop[] PeelAt(float share, string name) =>
+    [
+        new($"reveal-{name}", game => Painting(game).Paint().Continue().Reveal(share, keepHolding: true)),
+        new($"texture-reveal-{name}", game => Painting(game).Paint().Continue().Reveal(share, keepHolding: true)) { Setup = WithTextureReveal },
     ];
 
     private static Player Painting(TestGame game) => game.Player.AcceptOrder().Carve().Continue().Sponge().Continue().WaitForPaper();

@@ -68,7 +68,7 @@ public static class Bench
     {
         // Where no widget lies over them in any window, since the counters and the hint let the bench show through.
         (float X, float Z)[] places =
-            [(-0.8f, 1.02f), (-0.95f, 1.08f), (-0.55f, 0.62f), (0.45f, 0.58f), (0.05f, -1.15f), (0.22f, -1.32f), (-1.2f, 0.6f)];
+            [(-0.8f, 1.02f), (-0.95f, 1.08f), (-0.62f, 1.12f), (0.14f, -1.0f), (0.05f, -1.15f), (0.22f, -1.32f), (-1.2f, 0.6f)];
         for (var i = 0; i < places.Length; i++)
         {
             var curl = Enumerable.Range(0, 9)

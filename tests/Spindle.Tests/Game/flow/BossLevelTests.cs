@@ -43,6 +43,29 @@ public sealed class BossLevelTests
             && blank.Min.Y > rack.Min.Y));
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(20)]
+    [InlineData(3)] // a level of the cohort that is no boss, and has no reveal either
+    public void Only_the_piece_being_painted_wears_paper_since_no_reveal_will_peel_it(int level)
+    {
+        using var game = TestGame.Start(Boss(level));
+        var woods = Scene.FindAll<Wood>();
+        game.Player.AcceptOrder().PlayTo(GameState.PAINTING);
+
+        foreach (var _ in woods)
+        {
+            game.Player.WaitForPaper();
+            Assert.Equal(woods.Select(wood => wood == Wood.Instance), woods.Select(IsPapered));
+            game.Player.Paint().Continue();
+        }
+
+        Assert.Equal(GameState.STENCIL, game.Phase);
+        Assert.DoesNotContain(woods, IsPapered);
+
+        static bool IsPapered(Wood wood) => wood.Material.GetFloat("_Papered") == 1;
+    }
+
     [Fact]
     public void An_ad_that_stops_the_game_between_two_pieces_costs_no_accuracy()
     {

@@ -178,21 +178,81 @@ public sealed class PaintingTests
     [InlineData(Extras.None, true)]
     [InlineData(Extras.TextureReveal, true)]
     [InlineData(Extras.None, false)]
-    public void The_peel_arrows_and_the_film_go_when_the_peel_is_done(Extras extras, bool swipedToTheEnd)
+    public void The_peel_caption_and_its_arrows_go_at_the_first_press_and_the_film_when_the_peel_is_done(Extras extras, bool swipedToTheEnd)
     {
         using var game = AtPainting(new TestSetup { Extras = extras });
 
-        game.Player.Spray(0.9f, seconds: 0.2f).Continue().Reveal(share: 0.3f).Wait(0.1f);
-        Assert.Equal((true, extras == Extras.None), (Player.Sees("Peel Arrows"), IsFilmLaid()));
+        game.Player.Spray(0.9f, seconds: 0.2f).Continue();
+        Assert.Equal((true, true), (Player.Sees("Reveal Content/Headline"), Player.Sees("Peel Arrows")));
+
+        game.Player.Reveal(share: 0.3f).Wait(0.1f);
+        Assert.Equal((false, false, extras == Extras.None), (Player.Sees("Reveal Content/Headline"), Player.Sees("Peel Arrows"), IsFilmLaid()));
 
         // A skipped reveal keeps its film on under the verdict, and loses it with the verdict.
         if (swipedToTheEnd)
             game.Player.Reveal().Wait(0.1f);
         else
             game.Player.Continue().SeeResult();
-        Assert.Equal((false, false), (Player.Sees("Peel Arrows"), IsFilmLaid()));
+        Assert.False(IsFilmLaid());
 
         static bool IsFilmLaid() => Scene.FindObject("Stencil Film")?.Require<MeshRenderer>().Enabled ?? false;
+    }
+
+    [Fact]
+    public void The_peel_hints_make_way_for_the_showcase_and_come_back_when_it_closes()
+    {
+        using var game = AtPainting();
+        var hints = Scene.FindObject("Reveal Hints")!.Require<FadeGroup>();
+
+        game.Player.Spray(0.9f, seconds: 0.2f).Continue().Pick(6).Wait(0.5f);
+        Assert.Equal(0, hints.Alpha);
+
+        game.Player.Tap("Showcase/Close").Wait(0.5f);
+        Assert.Equal(1, hints.Alpha);
+    }
+
+    [Theory]
+    [InlineData(Extras.None)]
+    [InlineData(Extras.TextureReveal)]
+    public void The_paper_comes_off_behind_the_finger_and_stays_on_ahead_of_it(Extras extras)
+    {
+        // How far behind the peeling edge the curled paper may still show, in shares of the piece's length.
+        const float Curl = 0.12f;
+
+        using var game = AtPainting(new TestSetup { Extras = extras });
+        game.Player.Paint().Continue().Reveal(share: 0, keepHolding: true);
+        var (from, to) = Player.OpenRegion();
+        var papered = Along().Where(place => 1 - place.Along < from - 0.01f || 1 - place.Along > to + 0.01f).Where(IsPaper(game.Photograph())).ToList();
+        Assert.True(papered.Count > 20, $"only {papered.Count} places under paper");
+
+        var start = Player.OnPiece(1.05f);
+        foreach (var share in (ReadOnlySpan<float>)[0.1f, 0.25f, 0.5f, 0.75f, 0.9f])
+        {
+            game.Player.MoveTo(Vector2.Lerp(start, Player.OnPiece(-0.05f), share), frames: 8).Wait(0.1f);
+            var material = Wood.Instance.Material;
+            var peeled = extras == Extras.None
+                ? material.GetFloat(WoodShaderNames.StencilTreshold)
+                : 1 - material.GetFloat(WoodShaderNames.PaintTreshold);
+            var isPaper = IsPaper(game.Photograph());
+
+            // The pattern's spots on the film and on the wood read as neither, so a few places on either side are let pass.
+            var behind = papered.Where(place => place.Along < peeled - Curl).ToList();
+            var ahead = papered.Where(place => place.Along > peeled + 0.02f).ToList();
+            Assert.True(behind.Count(isPaper) <= behind.Count / 6, $"at {share}: {behind.Count(isPaper)} of {behind.Count} behind the edge under paper");
+            Assert.True(ahead.Count(isPaper) >= ahead.Count * 5 / 6, $"at {share}: {ahead.Count(isPaper)} of {ahead.Count} ahead of the edge under paper");
+        }
+
+        // Places just below the axis, clear of the sheen along the top, with how far along the swipe's way each lies.
+        static IEnumerable<(Vector2 Pixel, float Along)> Along() =>
+            Enumerable.Range(1, 148).Select(i => i / 149f).Select(along =>
+                (Camera.Main!.WorldToScreen(new Vector3(1.5f * along - 0.75f, 0, -0.06f)).XY(), along));
+
+        static Func<(Vector2 Pixel, float Along), bool> IsPaper(Texture picture) => place =>
+        {
+            var pixel = picture[(int)place.Pixel.X, (int)place.Pixel.Y];
+            var (low, high) = (Math.Min(pixel.R, Math.Min(pixel.G, pixel.B)), Math.Max(pixel.R, Math.Max(pixel.G, pixel.B)));
+            return low > 140 && high - low < 50;
+        };
     }
 
     [Fact]
