@@ -1,3 +1,5 @@
+using Spindle.Content;
+
 namespace Spindle.Desktop;
 
 /// <summary>What the command line asks for. What is null was left to the machine.</summary>
@@ -22,6 +24,7 @@ public sealed record LaunchRequest
         {
             DataFolder = folder.Location,
             LogSink = folder.WriteLog,
+            SaveFiles = SpindleGame.SaveFiles,
             Seed = Seed,
             Language = Language ?? SystemLanguage.Read(),
             IsDevelopment = IsDevelopment,

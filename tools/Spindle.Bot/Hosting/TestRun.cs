@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Spindle.Content;
 
 namespace Spindle.Bot;
 
@@ -28,6 +29,7 @@ public class TestRun : IDisposable
         {
             DataFolder = dataFolder ?? temporaryFolder!.FullName,
             LogSink = Record,
+            SaveFiles = SpindleGame.SaveFiles,
             Seed = seed,
             Language = language,
             IsDevelopment = isDevelopment,
