@@ -161,6 +161,38 @@ public sealed class SaveCommitTests : IDisposable
         SaveSteps.BeforeEach = null;
     }
 
+    [Theory]
+    [InlineData(SaveStep.WriteBeside)]
+    [InlineData(SaveStep.ClearTarget)]
+    [InlineData(SaveStep.RenameJournal)]
+    [InlineData(SaveStep.Move)]
+    [InlineData(SaveStep.DeleteJournal)]
+    public void What_a_save_that_did_not_land_held_is_written_by_the_next_that_the_folder_takes(SaveStep refused)
+    {
+        Preferences.SetString("a", LongText);
+        Preferences.SetInt("Level", 1);
+        Assert.True(App.Save());
+        var failures = 0;
+        App.SaveFailed += () => failures++;
+
+        Preferences.SetString("a", LongText + "a");
+        Preferences.SetString("b", LongText + "b");
+        Preferences.SetInt("Level", 2);
+        SaveSteps.BeforeEach = (step, _) =>
+        {
+            if (step == refused)
+                throw new IOException("Refused.");
+        };
+        Assert.False(App.Save());
+        SaveSteps.BeforeEach = null;
+        run.ExpectError("Could not save");
+        Assert.Equal(1, failures);
+
+        Assert.True(App.Save());
+        run.KillAndRelaunch();
+        Assert.Equal((2, LongText + "a", LongText + "b"), (Preferences.GetInt("Level"), Preferences.GetString("a"), Preferences.GetString("b")));
+    }
+
     [Fact]
     public void A_save_finishes_one_that_was_cut_short_before_it_looks_at_what_is_on_disk()
     {
