@@ -115,7 +115,8 @@ internal static class Recovery
                 continue;
             }
 
-            if (!DataFolder.IsPlainFile(entry))
+            // A kill can leave a file empty, or a pipe, which can't be told apart; neither is anyone's, but a directory or a link may be.
+            if (Directory.Exists(entry) || new FileInfo(entry).LinkTarget is not null)
             {
                 TellOnce(entry, $"{Path.GetFileName(entry)} was not written by this game; it has been left as it is, and saves are written beside it.");
                 continue;

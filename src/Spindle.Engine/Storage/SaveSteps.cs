@@ -28,9 +28,8 @@ public static class SaveSteps
     }
 
     /// <summary>Creates the file anew, so that nothing that stood at its name, such as a link, is written through.</summary>
-    internal static void WriteFresh(SaveStep step, string path, byte[] bytes)
+    internal static void WriteFresh(SaveStep step, string path, byte[] bytes) => Take(step, path, () =>
     {
-        Watcher.Value?.Invoke(step, path);
         try
         {
             using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
@@ -43,34 +42,46 @@ public static class SaveSteps
             TryDelete(path);
             throw;
         }
-    }
+    });
 
     /// <summary>Renames an entry, whatever it is, over a file that stands at the new name.</summary>
-    internal static void Move(SaveStep step, string from, string to)
-    {
-        Watcher.Value?.Invoke(step, from);
-        File.Move(from, to, overwrite: true);
-    }
+    internal static void Move(SaveStep step, string from, string to) =>
+        Take(step, from, () => File.Move(from, to, overwrite: true), named: step == SaveStep.ClearTarget ? from : to);
 
     /// <summary>Moves whatever stands at a path, a directory included, to a free name beside it, as <see cref="DataFolder.MoveAside"/> does.</summary>
     /// <returns>The name that it has now.</returns>
     internal static string SetAside(SaveStep step, string path)
     {
-        Watcher.Value?.Invoke(step, path);
-        return DataFolder.MoveAside(path);
+        string aside = "";
+        Take(step, path, () => aside = DataFolder.MoveAside(path));
+        return aside;
     }
 
-    internal static void Delete(SaveStep step, string path)
-    {
-        Watcher.Value?.Invoke(step, path);
-        File.Delete(path);
-    }
+    internal static void Delete(SaveStep step, string path) => Take(step, path, () => File.Delete(path));
 
     /// <summary>Makes the names in the folder, and not only the bytes in its files, reach the disk.</summary>
-    internal static void Flush(string folder)
+    internal static void Flush(string folder) => Take(SaveStep.Flush, folder, () => FolderHandle.Flush(folder));
+
+    /// <summary>Takes one step, and names the step and the entry in what the folder answers when it refuses.</summary>
+    private static void Take(SaveStep step, string path, Action act, string? named = null)
     {
-        Watcher.Value?.Invoke(SaveStep.Flush, folder);
-        FolderHandle.Flush(folder);
+        try
+        {
+            Watcher.Value?.Invoke(step, path);
+            act();
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            string doing = step switch
+            {
+                SaveStep.WriteBeside => "can't be written",
+                SaveStep.ClearTarget => "can't be moved out of the way",
+                SaveStep.RenameJournal or SaveStep.Move => "can't be put in place",
+                SaveStep.Flush => "can't be flushed to the disk",
+                _ => "can't be deleted",
+            };
+            throw new IOException($"{Path.GetFileName(named ?? path)} {doing} ({exception.Message.TrimEnd('.')}).", exception);
+        }
     }
 
     /// <summary>Deletes what a save that failed left, for which the next save looks anyway.</summary>

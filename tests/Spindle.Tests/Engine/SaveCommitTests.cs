@@ -194,6 +194,17 @@ public sealed class SaveCommitTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_a_kill_left_empty_beside_its_target_is_cleared_away_by_the_next_start()
+    {
+        Write(new() { [A] = "old a" });
+        run.Relaunch(() => File.WriteAllBytes(Path.Combine(run.Folder, A + ".tmp"), []));
+
+        Assert.Equal("old a", Read(A));
+        Assert.Empty(Beside());
+        Assert.Empty(run.Warnings);
+    }
+
+    [Fact]
     public void A_save_finishes_one_that_was_cut_short_before_it_looks_at_what_is_on_disk()
     {
         Write(new() { [A] = "old a", [B] = "old b" });
