@@ -47,7 +47,7 @@ internal static class Recovery
     {
         if (Journal.Read(journal) is not { } lines)
         {
-            string aside = DataFolder.MoveAside(journal);
+            string aside = SaveSteps.SetAside(SaveStep.DeleteJournal, journal);
             Log.Warning($"{Journal.Name} is not one that this game wrote whole, or can't be read; the save that it began has been dropped, and it has been set aside as {aside}.");
             return;
         }
@@ -140,7 +140,10 @@ internal static class Recovery
         }
     }
 
-    /// <summary>Puts an old file back where a save that was not made had moved it from, or drops it if its place holds a file again.</summary>
+    /// <summary>
+    /// Puts an old file back where a save that was not made had moved it from, or drops it once its place holds a file
+    /// again. Anything else in that place is not the game's, and the old file waits beside it.
+    /// </summary>
     private static void PutBack(string? old, string target)
     {
         if (old is null || !DataFolder.Exists(old))
@@ -148,13 +151,13 @@ internal static class Recovery
             return;
         }
 
-        if (DataFolder.Exists(target))
-        {
-            SaveSteps.Delete(SaveStep.Delete, old);
-        }
-        else
+        if (!DataFolder.Exists(target))
         {
             SaveSteps.Move(SaveStep.Move, old, target);
+        }
+        else if (DataFolder.IsPlainFile(target))
+        {
+            SaveSteps.Delete(SaveStep.Delete, old);
         }
     }
 
@@ -172,7 +175,7 @@ internal static class Recovery
     {
         try
         {
-            string aside = DataFolder.MoveAside(path);
+            string aside = SaveSteps.SetAside(SaveStep.Move, path);
             Log.Warning($"{kept}, and it has been set aside as {aside}.");
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))

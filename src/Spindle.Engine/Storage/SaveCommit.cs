@@ -52,7 +52,7 @@ public sealed class SaveCommit
                 // What the folder holds is known only once a save that was cut short has been finished.
                 if (Recovery.Finish(folder) is { } unfinished)
                 {
-                    return new(SaveOutcome.NotWritten, $"the last save was cut short and can't be finished ({unfinished.TrimEnd('.')}).");
+                    return new(SaveOutcome.NotWritten, $"The last save was cut short and can't be finished ({unfinished.TrimEnd('.')}).");
                 }
 
                 pending.RemoveAll(change => IsAlreadySo(folder, change));
