@@ -23,8 +23,8 @@ public sealed record LaunchRequest
         var runtime = new Runtime(new RunSettings
         {
             DataFolder = folder.Location,
-            LogSink = folder.WriteLog,
             SaveFiles = SpindleGame.SaveFiles,
+            LogSink = folder.WriteLog,
             Seed = Seed,
             Language = Language ?? SystemLanguage.Read(),
             IsDevelopment = IsDevelopment,

@@ -28,8 +28,8 @@ public class TestRun : IDisposable
         settings = new RunSettings
         {
             DataFolder = dataFolder ?? temporaryFolder!.FullName,
-            LogSink = Record,
             SaveFiles = SpindleGame.SaveFiles,
+            LogSink = Record,
             Seed = seed,
             Language = language,
             IsDevelopment = isDevelopment,
