@@ -7,6 +7,9 @@ public static class SpindleGame
 {
     private const int BootSceneIndex = 0;
 
+    /// <summary>The kinds of save file that the game writes beside the preferences, for the settings of a run.</summary>
+    public static IReadOnlyList<SaveFileKind> SaveFiles { get; } = [BinaryPrefs.Files];
+
     public static void Install(GameOptions options)
     {
         BinaryPrefs.RunOnStart();

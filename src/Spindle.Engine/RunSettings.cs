@@ -5,6 +5,12 @@ public sealed record RunSettings
 {
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// The kinds of save file that the game's stores write, beside the preferences. They are known before the folder is
+    /// first read, since a start finishes a save that was cut short before anything else.
+    /// </summary>
+    public required IReadOnlyList<SaveFileKind> SaveFiles { get; init; }
+
     public required Action<LogLevel, string> LogSink { get; init; }
 
     /// <summary>Fixes all randomness; without one, every run differs.</summary>

@@ -140,12 +140,13 @@ public sealed class Runtime
             }
 
             Preferences.AddTo(commit);
-            if (commit.TryCommit() is not { } failure)
+            SaveResult result = commit.TryCommit();
+            if (result.HasLanded)
             {
                 return true;
             }
 
-            Log.Error($"Could not save: {failure}");
+            Log.Error($"Could not save: {result.Failure}");
         }
         catch (Exception exception)
         {

@@ -15,6 +15,8 @@ internal static class Kills
 {
     private const int LongestLifeMs = 1500;
 
+    private const string JournalName = "saving.journal";
+
     /// <summary>Longer than this without the moment that a round waits for, and the victim is killed anyway.</summary>
     private const int LongestAmbushMs = 8000;
 
@@ -118,7 +120,7 @@ internal static class Kills
         testimony.WasAimed = SpinWait.SpinUntil(moment, LongestAmbushMs);
         // The moment the save puts its first file in place, which splits a save that is not all or nothing.
         if (aim == Aim.AfterPurchase && testimony.WasAimed && testimony.AtPurchase is { } stamp)
-            SpinWait.SpinUntil(() => !Stamp(folder).SequenceEqual(stamp), FirstFileWithinMs);
+            SpinWait.SpinUntil(() => HasPutAFileInPlace(folder, stamp), FirstFileWithinMs);
 
         victim.Kill();
         victim.WaitForExit();
@@ -128,12 +130,17 @@ internal static class Kills
 
     /// <summary>When each file that a save puts in place was last written.</summary>
     private static Dictionary<string, DateTime> Stamp(string folder) => Directory.EnumerateFiles(folder)
-        .Where(path => !path.EndsWith(DataFolder.UnfinishedSuffix, StringComparison.Ordinal) && !path.EndsWith(".log", StringComparison.Ordinal))
+        .Where(path => !path.EndsWith(DataFolder.UnfinishedSuffix, StringComparison.Ordinal) && !path.EndsWith(".log", StringComparison.Ordinal)
+            && Path.GetFileName(path) != JournalName)
         .ToDictionary(path => path, File.GetLastWriteTimeUtc);
+
+    /// <summary>Whether a file stands in its place that did not at the stamp; one that a save has only moved out of the way does not count.</summary>
+    private static bool HasPutAFileInPlace(string folder, Dictionary<string, DateTime> stamp) =>
+        Stamp(folder).Any(file => !stamp.TryGetValue(file.Key, out var then) || then != file.Value);
 
     private static bool IsMidSave(string folder) =>
         Directory.EnumerateFileSystemEntries(folder, "*" + DataFolder.UnfinishedSuffix).Any()
-        || File.Exists(Path.Combine(folder, "saving.journal"));
+        || File.Exists(Path.Combine(folder, JournalName));
 
     /// <summary>What the victim said, line by line, of its saves and purchases.</summary>
     private sealed class Testimony(string folder)

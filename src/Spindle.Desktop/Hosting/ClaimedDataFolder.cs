@@ -108,6 +108,7 @@ public sealed class ClaimedDataFolder : IDisposable
     private void SetAside(string name, string what)
     {
         string path = Path.Combine(Location, name);
-        setAside.Add($"{path} was {what}; it has been set aside as {DataFolder.MoveAside(path)}.");
+        string aside = DataFolder.MoveAside(path);
+        setAside.Add($"{path} was {what}; it has been set aside as {aside}.");
     }
 }

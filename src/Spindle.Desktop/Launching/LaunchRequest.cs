@@ -1,3 +1,5 @@
+using Spindle.Content;
+
 namespace Spindle.Desktop;
 
 /// <summary>What the command line asks for. What is null was left to the machine.</summary>
@@ -21,6 +23,7 @@ public sealed record LaunchRequest
         var runtime = new Runtime(new RunSettings
         {
             DataFolder = folder.Location,
+            SaveFiles = SpindleGame.SaveFiles,
             LogSink = folder.WriteLog,
             Seed = Seed,
             Language = Language ?? SystemLanguage.Read(),

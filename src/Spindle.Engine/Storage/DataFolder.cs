@@ -11,16 +11,16 @@ public static class DataFolder
     public const string SetAsideSuffix = ".unreadable";
 
     /// <summary>No file of the game's comes near it; a larger one it did not write, and reading it whole would only cost memory.</summary>
-    private const long LongestFile = 64L << 20;
+    internal const int LongestFile = 64 << 20;
 
-    private static readonly PerRun<bool> Recovered = new(SaveCommit.FinishInterrupted);
+    private static readonly PerRun<bool> Recovered = new(Recovery.AtStart);
 
-    /// <summary>The kinds of save file, by name or by "*" and an ending, each with whether bytes read as one of it.</summary>
-    private static readonly Dictionary<string, Func<byte[], bool>> Kinds = new(StringComparer.Ordinal)
-    {
-        [PreferenceFile.FileName] = PreferenceFile.Reads,
-        ["*" + LongTexts.Suffix] = LongTexts.Reads,
-    };
+    /// <summary>The kinds of save file that the preferences keep; the run's settings name the others.</summary>
+    private static readonly SaveFileKind[] OwnKinds =
+    [
+        new(PreferenceFile.FileName, PreferenceFile.Reads),
+        new("*" + LongTexts.Suffix, LongTexts.Reads),
+    ];
 
     public static string Path
     {
@@ -35,13 +35,6 @@ public static class DataFolder
     /// <summary>Whether a name stays inside the folder on every system.</summary>
     public static bool IsSafeName(string name) =>
         name is not ("" or "." or "..") && !name.Any(static c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
-
-    /// <summary>
-    /// Makes the files that a pattern names, such as "*.save", save files: only they can be in a save, and one that a save
-    /// cut short left beside its target is moved into place only when its bytes read as one. A store adds its kind before
-    /// the first scene, since a start finishes such a save before anything is read.
-    /// </summary>
-    public static void KeepFiles(string pattern, Func<byte[], bool> reads) => Kinds[pattern] = reads;
 
     /// <summary>Whether a save may write or delete a file of this name.</summary>
     public static bool IsSaveName(string name) => IsSafeName(name) && KindOf(name) is not null;
@@ -62,21 +55,13 @@ public static class DataFolder
             return null;
         }
 
-        if (!IsPlainFile(path) || new FileInfo(path).Length > LongestFile)
+        if (ReadWhole(path, LongestFile) is { } bytes)
         {
-            SetAside(name);
-            return null;
+            return bytes;
         }
 
-        try
-        {
-            return File.ReadAllBytes(path);
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            SetAside(name);
-            return null;
-        }
+        SetAside(name);
+        return null;
     }
 
     /// <summary>
@@ -91,11 +76,11 @@ public static class DataFolder
         {
             var commit = new SaveCommit();
             commit.Write(name, bytes);
-            failure = commit.TryCommit();
+            failure = commit.TryCommit().Failure;
         }
         else
         {
-            failure = SaveCommit.TryReplace(PathOf(name), bytes);
+            failure = LoneFile.TryReplace(PathOf(name), bytes);
         }
 
         if (failure is not null)
@@ -128,7 +113,8 @@ public static class DataFolder
     {
         try
         {
-            Log.Warning($"{name} can't be read; it has been set aside as {MoveAside(PathOf(name))}.");
+            string aside = MoveAside(PathOf(name));
+            Log.Warning($"{name} can't be read; it has been set aside as {aside}.");
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
@@ -173,6 +159,33 @@ public static class DataFolder
             && (entry.Attributes & (FileAttributes.Directory | FileAttributes.ReparsePoint | FileAttributes.Device)) == 0;
     }
 
+    /// <summary>The bytes of a plain file no longer than a limit; null when it is anything else, or can't be read.</summary>
+    internal static byte[]? ReadWhole(string path, int longest)
+    {
+        try
+        {
+            if (!IsPlainFile(path))
+            {
+                return null;
+            }
+
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (file.Length > longest)
+            {
+                return null;
+            }
+
+            // One byte more than the limit shows a file that grew since it was measured.
+            byte[] bytes = new byte[file.Length + 1];
+            int length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            return length > longest ? null : bytes[..length];
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            return null;
+        }
+    }
+
     /// <summary>Whether bytes read as a save file of this name's kind.</summary>
     internal static bool Reads(string name, byte[] bytes) => KindOf(name) is { } reads && reads(bytes);
 
@@ -180,7 +193,7 @@ public static class DataFolder
 
     private static Func<byte[], bool>? KindOf(string name)
     {
-        foreach ((string pattern, Func<byte[], bool> reads) in Kinds)
+        foreach ((string pattern, Func<byte[], bool> reads) in OwnKinds.Concat(Runtime.Current.Settings.SaveFiles))
         {
             if (pattern.StartsWith('*') ? name.EndsWith(pattern[1..], StringComparison.Ordinal) : name == pattern)
             {

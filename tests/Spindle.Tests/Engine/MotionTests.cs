@@ -154,6 +154,7 @@ public sealed class MotionTests
     {
         DataFolder = Path.Combine(Path.GetTempPath(), "spindle-never-written"),
         LogSink = (_, line) => Assert.Fail(line),
+        SaveFiles = [],
         Seed = 1,
     });
 

@@ -12,6 +12,10 @@ public sealed class SaveCommitTests : IDisposable
     /// <summary>A save file's name so long that neither it nor the entry beside it can be set aside under a longer one.</summary>
     private static readonly string Stuck = new string('s', 234) + ".preference";
 
+    private static readonly string StuckKey = Stuck[..^".preference".Length];
+
+    private static readonly string LongText = new('x', 2000);
+
     private readonly TestRun run = new();
 
     public void Dispose() => run.Dispose();
@@ -26,21 +30,45 @@ public sealed class SaveCommitTests : IDisposable
         { "clearing the journal", [A, B, Journal], true },
     };
 
-    /// <summary>Each step of a save that writes two files and deletes a third, and whether the save is made once it is past.</summary>
-    public static TheoryData<int, string, bool> Steps => new()
+    /// <summary>
+    /// Each step of a save that writes a and b and deletes c, all three there before, in the order the save takes them,
+    /// and whether the save is made once the folder has done the steps before it.
+    /// </summary>
+    private static readonly (SaveStep Step, int Occurrence, string What, bool IsMade)[] Steps =
+    [
+        (SaveStep.WriteBeside, 1, "writing a beside", false),
+        (SaveStep.WriteBeside, 2, "writing b beside", false),
+        (SaveStep.ClearTarget, 1, "moving the old a out of the way", false),
+        (SaveStep.ClearTarget, 2, "moving the old b out of the way", false),
+        (SaveStep.ClearTarget, 3, "moving c out of the way", false),
+        (SaveStep.WriteBeside, 3, "writing the journal beside", false),
+        (SaveStep.RenameJournal, 1, "putting the journal in place", false),
+        (SaveStep.Flush, 1, "flushing the journal", true),
+        (SaveStep.Move, 1, "moving a into place", true),
+        (SaveStep.Move, 2, "moving b into place", true),
+        (SaveStep.Flush, 2, "flushing the moves", true),
+        (SaveStep.Delete, 1, "deleting the old a", true),
+        (SaveStep.Delete, 2, "deleting the old b", true),
+        (SaveStep.Delete, 3, "deleting c", true),
+        (SaveStep.Flush, 3, "flushing the deletes", true),
+        (SaveStep.DeleteJournal, 1, "deleting the journal", true),
+        (SaveStep.Flush, 4, "flushing at the end", true),
+    ];
+
+    public static TheoryData<string, bool> StepsRefusedOrKilled
     {
-        { 1, "a written beside", false },
-        { 2, "b written beside", false },
-        { 3, "the journal written beside", false },
-        { 4, "the journal in place", true },
-        { 5, "the folder flushed", true },
-        { 6, "a moved", true },
-        { 7, "b moved", true },
-        { 8, "c deleted", true },
-        { 9, "the folder flushed after the moves", true },
-        { 10, "the journal deleted", true },
-        { 11, "the folder flushed at the end", true },
-    };
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var step in Steps)
+            {
+                cases.Add(step.What, false);
+                cases.Add(step.What, true);
+            }
+
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Kills))]
@@ -64,34 +92,116 @@ public sealed class SaveCommitTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Steps))]
-    public void A_save_killed_after_any_of_its_steps_is_found_whole_or_not_at_all(int step, string after, bool made)
+    [MemberData(nameof(StepsRefusedOrKilled))]
+    public void A_save_that_the_folder_refuses_or_a_kill_stops_at_any_step_is_found_whole_or_not_at_all(string what, bool isKill)
     {
+        var (step, occurrence, _, isMade) = Steps.Single(each => each.What == what);
         Write(new() { [A] = "old a", [B] = "old b", [C] = "old c" });
         var commit = new SaveCommit();
         commit.Write(A, "new a"u8.ToArray());
         commit.Write(B, "new b"u8.ToArray());
         commit.Delete(C);
+        var landed = false;
+        commit.WhenCommitted(() => landed = true);
 
-        var steps = 0;
-        SaveCommit.AfterEachStep = () =>
+        var seen = 0;
+        SaveSteps.BeforeEach = (each, _) =>
         {
-            if (++steps == step)
-                throw new Killed();
+            if (each == step && ++seen == occurrence)
+                throw isKill ? new Killed() : new IOException("Refused.");
         };
-        try
-        {
+        SaveResult? result = null;
+        if (isKill)
             Assert.Throws<Killed>(() => commit.TryCommit());
-        }
-        finally
+        else
+            result = commit.TryCommit();
+        SaveSteps.BeforeEach = null;
+
+        (string?, string?, string?) before = ("old a", "old b", "old c"), after = ("new a", "new b", null);
+        Assert.False(landed, what);
+        if (result is not null)
         {
-            SaveCommit.AfterEachStep = null;
+            Assert.Equal(isMade ? SaveOutcome.Unfinished : SaveOutcome.NotWritten, result.Outcome);
+
+            // A save that was not made has put back all that it moved.
+            if (!isMade)
+                Assert.True(before == (Read(A), Read(B), Read(C)) && Beside().Length == 0, $"Refused at {what}: {string.Join(", ", Beside())}");
         }
 
         run.KillAndRelaunch();
-        (string?, string?, string?) expected = made ? ("new a", "new b", null) : ("old a", "old b", "old c");
-        Assert.True(expected == (Read(A), Read(B), Read(C)), $"Killed after {after}: {(Read(A), Read(B), Read(C))}");
-        Assert.DoesNotContain(Directory.GetFileSystemEntries(run.Folder), entry => entry.EndsWith(".tmp") || entry.EndsWith(Journal));
+        Assert.True((isMade ? after : before) == (Read(A), Read(B), Read(C)), $"Stopped at {what}: {(Read(A), Read(B), Read(C))}");
+        Assert.Empty(Beside());
+
+        // The next save finds the folder whole, and lands.
+        Write(new() { [A] = "newest a", [C] = "newest c" });
+        Assert.Equal(("newest a", isMade ? "new b" : "old b", "newest c"), (Read(A), Read(B), Read(C)));
+    }
+
+    [Fact]
+    public void A_save_that_can_not_finish_the_journal_it_found_writes_nothing_until_it_can()
+    {
+        Write(new() { [A] = "old a", [B] = "old b" });
+        var refusing = true;
+        SaveSteps.BeforeEach = (step, _) =>
+        {
+            if (refusing && step == SaveStep.Move)
+                throw new IOException("Refused.");
+        };
+        Assert.Equal(SaveOutcome.Unfinished, Commit(new() { [A] = "new a", [B] = "new b" }).Outcome);
+
+        // The folder still refuses the move that the journal needs, so the next save leaves it all as it is.
+        var left = Directory.GetFileSystemEntries(run.Folder).Order().ToArray();
+        Assert.Equal(SaveOutcome.NotWritten, Commit(new() { [A] = "newer a", [C] = "new c" }).Outcome);
+        Assert.Equal(left, Directory.GetFileSystemEntries(run.Folder).Order());
+
+        refusing = false;
+        Write(new() { [A] = "newer a", [C] = "new c" });
+        Assert.Equal(("newer a", "new b", "new c"), (Read(A), Read(B), Read(C)));
+        Assert.Empty(Beside());
+        SaveSteps.BeforeEach = null;
+    }
+
+    [Theory]
+    [InlineData(SaveStep.WriteBeside)]
+    [InlineData(SaveStep.ClearTarget)]
+    [InlineData(SaveStep.RenameJournal)]
+    [InlineData(SaveStep.Move)]
+    [InlineData(SaveStep.DeleteJournal)]
+    public void What_a_save_that_did_not_land_held_is_written_by_the_next_that_the_folder_takes(SaveStep refused)
+    {
+        Preferences.SetString("a", LongText);
+        Preferences.SetInt("Level", 1);
+        Assert.True(App.Save());
+        var failures = 0;
+        App.SaveFailed += () => failures++;
+
+        Preferences.SetString("a", LongText + "a");
+        Preferences.SetString("b", LongText + "b");
+        Preferences.SetInt("Level", 2);
+        SaveSteps.BeforeEach = (step, _) =>
+        {
+            if (step == refused)
+                throw new IOException("Refused.");
+        };
+        Assert.False(App.Save());
+        SaveSteps.BeforeEach = null;
+        run.ExpectError("Could not save");
+        Assert.Equal(1, failures);
+
+        Assert.True(App.Save());
+        run.KillAndRelaunch();
+        Assert.Equal((2, LongText + "a", LongText + "b"), (Preferences.GetInt("Level"), Preferences.GetString("a"), Preferences.GetString("b")));
+    }
+
+    [Fact]
+    public void A_file_that_a_kill_left_empty_beside_its_target_is_cleared_away_by_the_next_start()
+    {
+        Write(new() { [A] = "old a" });
+        run.Relaunch(() => File.WriteAllBytes(Path.Combine(run.Folder, A + ".tmp"), []));
+
+        Assert.Equal("old a", Read(A));
+        Assert.Empty(Beside());
+        Assert.Empty(run.Warnings);
     }
 
     [Fact]
@@ -121,28 +231,69 @@ public sealed class SaveCommitTests : IDisposable
         for (var other = 0; other < others; other++)
             commit.Write($"{other}{new string('k', nameLength)}.preference", "x"u8.ToArray());
 
-        Assert.True(commit.TryCommit() is not null, failure);
+        Assert.True(commit.TryCommit().Outcome == SaveOutcome.NotWritten, failure);
         Assert.Equal([A], Directory.GetFileSystemEntries(run.Folder).Select(Path.GetFileName));
         Assert.Equal("old a", Read(A));
     }
 
-    [LinuxTheory]
-    [InlineData("a directory that can't be moved in place of the file", "")]
-    [InlineData("a directory that can't be moved beside the file", ".tmp")]
-    public void A_file_that_the_folder_can_not_take_costs_that_file_only_and_is_told_of_once(string planted, string beside)
+    [Fact]
+    public void A_target_that_can_not_be_cleared_stops_the_whole_save_and_is_told_until_it_is_gone()
     {
-        var kept = Directory.CreateDirectory(Path.Combine(run.Folder, Stuck + beside)).FullName + "/kept";
+        var failures = 0;
+        App.SaveFailed += () => failures++;
+        var kept = Directory.CreateDirectory(Path.Combine(run.Folder, Stuck)).FullName + "/kept";
+        File.WriteAllText(kept, "kept");
+        Preferences.SetInt("Level", 3);
+        Preferences.SetString(StuckKey, LongText);
+
+        Assert.False(App.Save());
+        Assert.False(App.Save());
+        run.ExpectError("Could not save");
+        Assert.Equal((2, "kept"), (failures, File.ReadAllText(kept)));
+        Assert.Equal([Stuck], Directory.GetFileSystemEntries(run.Folder).Select(Path.GetFileName));
+
+        // Once it is gone, the next save writes all that the game holds.
+        Directory.Delete(Path.GetDirectoryName(kept)!, recursive: true);
+        Assert.True(App.Save());
+        run.KillAndRelaunch();
+        Assert.Equal((3, LongText), (Preferences.GetInt("Level"), Preferences.GetString(StuckKey)));
+    }
+
+    [LinuxTheory]
+    [InlineData("a directory that can't be moved")]
+    [InlineData("a link")]
+    [InlineData("a file that can't be cleared")]
+    public void Something_that_the_game_did_not_write_at_a_name_beside_a_file_costs_the_save_nothing(string planted)
+    {
+        var beside = Path.Combine(run.Folder, Stuck + ".tmp");
+        var kept = planted switch
+        {
+            "a directory that can't be moved" => Directory.CreateDirectory(beside).FullName + "/kept",
+            "a link" => Path.Combine(run.Folder, "elsewhere"),
+            _ => beside,
+        };
         File.WriteAllText(kept, planted);
+        if (planted == "a link")
+            File.CreateSymbolicLink(beside, kept);
 
-        Write(new() { [Stuck] = "new", [A] = "new a" });
-        Write(new() { [Stuck] = "newer", [A] = "newer a", [B] = "new b" });
+        // The folder refuses to delete it, as it does an immutable file.
+        SaveSteps.BeforeEach = (step, path) =>
+        {
+            if (step == SaveStep.Delete && path == beside)
+                throw new IOException("Refused.");
+        };
 
-        // Nor does a save of that file alone tell the player that nothing can be saved.
-        Write(new() { [Stuck] = "newest" });
+        Preferences.SetInt("Level", 3);
+        Preferences.SetString(StuckKey, LongText);
+        Assert.True(App.Save());
+        Preferences.SetString(StuckKey, LongText + "!");
+        Assert.True(App.Save());
+        SaveSteps.BeforeEach = null;
+        Assert.Single(run.Warnings, line => line.StartsWith(Stuck + ".tmp"));
+        Assert.Equal(planted, File.ReadAllText(kept));
 
-        Assert.Equal(("newer a", "new b", planted), (Read(A), Read(B), File.ReadAllText(kept)));
-        Assert.Single(run.Lines, line => line.StartsWith(Stuck + " can't be saved"));
-        run.ExpectError(Stuck);
+        run.KillAndRelaunch();
+        Assert.Equal((3, LongText + "!"), (Preferences.GetInt("Level"), Preferences.GetString(StuckKey)));
     }
 
     [LinuxTheory]
@@ -241,9 +392,11 @@ public sealed class SaveCommitTests : IDisposable
         Write(new() { [A] = "new a", [B] = "new b" });
 
         Assert.Equal(("precious", "new a", "new b"), (File.ReadAllText(outside), Read(A), Read(B)));
-        Assert.Empty(Directory.GetFileSystemEntries(run.Folder, "*.tmp"));
+
+        // What stands beside is left as it is; what stood in the file's place is set aside.
+        Assert.Equal(name.EndsWith(".tmp") ? [name] : [], Directory.GetFileSystemEntries(run.Folder, "*.tmp").Select(Path.GetFileName));
         if (planted.StartsWith("a directory"))
-            Assert.Equal("kept", File.ReadAllText(Assert.Single(Directory.GetDirectories(run.Folder, "*.unreadable")) + "/kept"));
+            Assert.Equal("kept", File.ReadAllText((name.EndsWith(".tmp") ? path : Assert.Single(Directory.GetDirectories(run.Folder, "*.unreadable"))) + "/kept"));
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
 
@@ -313,13 +466,19 @@ public sealed class SaveCommitTests : IDisposable
 
     private static string? Read(string name) => DataFolder.Read(name) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes) : null;
 
-    private static void Write(Dictionary<string, string> files)
+    private static void Write(Dictionary<string, string> files) => Assert.Equal(new SaveResult(SaveOutcome.Landed), Commit(files));
+
+    private static SaveResult Commit(Dictionary<string, string> files)
     {
         var commit = new SaveCommit();
         foreach (var (name, text) in files)
             commit.Write(name, System.Text.Encoding.UTF8.GetBytes(text));
-        Assert.Null(commit.TryCommit());
+        return commit.TryCommit();
     }
+
+    /// <summary>What a save keeps beside its files until it is made, its journal included.</summary>
+    private string[] Beside() =>
+        [.. Directory.GetFileSystemEntries(run.Folder).Select(Path.GetFileName).Where(name => name!.EndsWith(".tmp") || name.StartsWith(Journal))!];
 
     private sealed class Killed : Exception;
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Spindle.Content;
 
 namespace Spindle.Bot;
 
@@ -27,6 +28,7 @@ public class TestRun : IDisposable
         settings = new RunSettings
         {
             DataFolder = dataFolder ?? temporaryFolder!.FullName,
+            SaveFiles = SpindleGame.SaveFiles,
             LogSink = Record,
             Seed = seed,
             Language = language,

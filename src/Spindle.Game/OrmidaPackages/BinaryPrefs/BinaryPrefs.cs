@@ -25,10 +25,12 @@ public static class BinaryPrefs
         }
     }
 
+    /// <summary>The store's files, which a run names among its save files.</summary>
+    public static SaveFileKind Files { get; } = new("*" + BinaryUtility.Extension, SaveFormat.Reads);
+
     /// <summary>To be called once, before the first scene.</summary>
     public static void RunOnStart()
     {
-        DataFolder.KeepFiles("*" + BinaryUtility.Extension, SaveFormat.Reads);
         App.FocusChanged += OnFocusChanged;
         App.Saving += WriteAll;
     }

@@ -11,6 +11,12 @@ public static class SaveFailureNotice
 
     private static void Show()
     {
+        // A toast on the boot screen would go with it; the game's first save, a moment later, tells instead.
+        if (Scene.Find<GameplaySceneLoader>() is not null)
+        {
+            return;
+        }
+
         App.SaveFailed -= Show;
         Qz.ADManager.Instance.ShowToast(Localization.instance.GetTranslation(PhraseKey));
     }

@@ -123,6 +123,18 @@ public sealed class DamagedSaveTests
         Assert.All(game.TakeErrors(), error => Assert.StartsWith("Could not save", error));
     }
 
+    [Fact]
+    public void A_folder_that_refuses_the_very_first_save_is_told_of_once_the_game_is_on_screen()
+    {
+        const string Notice = "Your progress can't be saved";
+        using var game = TestGame.Launch(new() { Prepare = () => SaveSteps.BeforeEach = (_, _) => throw new IOException("Refused.") });
+
+        // The boot screen's save fails too, and the boot screen is gone before a toast on it would be read.
+        game.WaitUntil(() => Scene.ActiveIndex == 1 && IsShown(Notice));
+        SaveSteps.BeforeEach = null;
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("Could not save", error));
+    }
+
     /// <summary>Earns money and levels, buys a skin and turns the music off, and gives what that left.</summary>
     private static Belongings PlayASave(string folder)
     {
