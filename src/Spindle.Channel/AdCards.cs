@@ -17,7 +17,7 @@ internal static class AdCards
         Blue,
         title: ("示例视频", meaning("UI_AD_VIDEO_ID")),
         hint: ("看完即可领取奖励", meaning("UI_AD_WATCH_ID")),
-        close: Together("关闭，放弃奖励", meaning("UI_AD_NO_REWARD_ID")));
+        close: ("关闭，放弃奖励", meaning("UI_AD_NO_REWARD_ID")));
 
     public static ChannelCard Interstitial(Func<string, string?> meaning) => Countdown(
         nameof(Interstitial),
@@ -25,7 +25,7 @@ internal static class AdCards
         Orange,
         title: ("示例插屏广告", meaning("UI_AD_INTERSTITIAL_ID")),
         hint: ("游戏马上继续", meaning("UI_AD_GOES_ON_ID")),
-        close: Together("关闭", meaning("UI_AD_CLOSE_ID")));
+        close: ("关闭", meaning("UI_AD_CLOSE_ID")));
 
     private static ChannelCard Countdown(
         string name,
@@ -33,9 +33,9 @@ internal static class AdCards
         Color color,
         (string Chinese, string? Meaning) title,
         (string Chinese, string? Meaning) hint,
-        string close)
+        (string Chinese, string? Meaning) close)
     {
-        var (canvas, sheet) = Sheet(name, height: 1240, title);
+        var (canvas, sheet) = Sheet(name, height: 1300, title);
         var screen = Box(sheet, "Screen", Rounded, color).Rect();
         Place(screen, new Vector2(0, 110), new Vector2(800, 560));
         screen.Add(new UiMask());
@@ -48,7 +48,8 @@ internal static class AdCards
         Picture(screen, Badge, Color.White, new Vector2(-325, 210), 90);
 
         Label(sheet, hint.Chinese, 54, Ink, new Vector2(0, -255), new Vector2(800, 76));
-        Label(sheet, hint.Meaning ?? "", 42, FadedInk, new Vector2(0, -325), new Vector2(800, 60));
+        // A long meaning takes a second line rather than shrinking below the lines around it.
+        Label(sheet, hint.Meaning ?? "", 42, FadedInk, new Vector2(0, -340), new Vector2(800, 110)).Wraps = true;
 
         var card = canvas.Add(new ChannelCard
         {

@@ -79,11 +79,20 @@ internal static class ChannelLook
     /// <summary>A Chinese line with what it means after it, for a player who needs that.</summary>
     public static string Together(string chinese, string? meaning) => meaning is null ? chinese : $"{chinese} · {meaning}";
 
-    /// <summary>A wide button at the foot of a sheet.</summary>
-    public static UiButton Button(UiRect sheet, string caption, Color color)
+    /// <summary>A wide button at the foot of a sheet, its Chinese caption over what it means, both clear of its ends.</summary>
+    public static UiButton Button(UiRect sheet, (string Chinese, string? Meaning) caption, Color color)
     {
         var button = Slab(sheet, "CloseCard", color, new Vector2(0, 135 - sheet.Height / 2), new Vector2(800, 130));
-        Label(button, caption, 42, Color.White, Vector2.Zero, new Vector2(730, 100));
+        if (caption.Meaning is null)
+        {
+            Label(button, caption.Chinese, 42, Color.White, Vector2.Zero, new Vector2(680, 100));
+        }
+        else
+        {
+            Label(button, caption.Chinese, 40, Color.White, new Vector2(0, 22), new Vector2(680, 56));
+            Label(button, caption.Meaning, 32, Color.White.WithAlpha(0.85f), new Vector2(0, -27), new Vector2(680, 44));
+        }
+
         return button.Add(new UiButton());
     }
 

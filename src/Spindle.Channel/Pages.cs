@@ -35,7 +35,7 @@ internal static class Pages
             Paragraph(sheet, meaning, FadedInk, y: -190);
         }
 
-        return canvas.Add(new ChannelCard { CloseButton = Button(sheet, Together("好的", words("UI_OK_ID")), Green), Seconds = float.PositiveInfinity });
+        return canvas.Add(new ChannelCard { CloseButton = Button(sheet, ("好的", words("UI_OK_ID")), Green), Seconds = float.PositiveInfinity });
     }
 
     private static void Paragraph(UiRect sheet, string text, Color color, float y)

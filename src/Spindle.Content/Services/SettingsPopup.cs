@@ -11,6 +11,9 @@ public static class SettingsPopup
     private const float FadeSeconds = 0.15f;
     private const int ListedRows = 4;
 
+    // What the control at a row's right end leaves of it for the caption: a long name needs all that a chevron spares.
+    private const float SwitchRoom = 196, ChevronRoom = 100;
+
     public static SettingsThemeData Theme => new() { m_MainColor = Palette.Accent, m_SecondaryColor = Palette.Sand.Lighter(0.3f) };
 
     public static UiButton Gear() =>
@@ -72,19 +75,20 @@ public static class SettingsPopup
         Button(Tone.Go, "UI_OK_ID").Named("OK").Into(out close)));
 
     private static UiImage SwitchRow(Sprite icon, string caption, string name, ToggleHandler handler) =>
-        Line(icon, caption, Switch().Named(name).With(handler).At(Anchor.Right, -12)).With(new ListElement { m_Handlers = [handler] });
+        Line(icon, caption, Switch().Named(name).With(handler).At(Anchor.Right, -12), SwitchRoom)
+            .With(new ListElement { m_Handlers = [handler] });
 
     private static UiButton LinkRow(Sprite icon, string caption, string name, Action? onClick = null) =>
-        Line(icon, caption, Picture(Icons.ChevronRight, 48).Tinted(Palette.SoftInk).At(Anchor.Right, -32))
+        Line(icon, caption, Picture(Icons.ChevronRight, 48).Tinted(Palette.SoftInk).At(Anchor.Right, -32), ChevronRoom)
             .Named(name).Pressable(onClick);
 
-    private static UiImage Line(Sprite icon, string caption, ISceneEntity control) => Plate(
+    private static UiImage Line(Sprite icon, string caption, ISceneEntity control, float controlRoom) => Plate(
             Color.White,
             RowWidth,
             SettingsList.RowHeight,
             SettingsList.RowHeight / 2,
             Dot(Color.White, 86).With(new MainSettingsColor()).Holding(Picture(icon, 52)).At(Anchor.Left, 12),
-            Label(caption, 46).Aligned(Anchor.Left).Filling(new Insets(124, 0, 196, 0)),
+            Label(caption, 46).Aligned(Anchor.Left).Filling(new Insets(124, 0, controlRoom, 0)),
             control)
         .With(new SecondarySettingsColor())
         .With(new ListSubElement());

@@ -15,7 +15,7 @@ public static partial class Phrases
         new("UI_OK_ID", "OK", "OK", "ОК", "Vale", "OK", "OK", "OK", "OK", "好的", "好的"),
         new("UI_CONTINUE_ID", "Continue", "Continuar", "Далее", "Continuar", "Continuer", "Weiter", "Continua", "つづける", "继续", "繼續"),
         new("UI_NEXT_ID", "Next", "Próximo", "Дальше", "Siguiente", "Suivant", "Weiter", "Avanti", "次へ", "下一步", "下一步"),
-        new("UI_RESTART_ID", "Restart", "Recomeçar", "Заново", "Reiniciar", "Recommencer", "Neustart", "Ricomincia", "やり直す", "重新开始", "重新開始"),
+        new("UI_RESTART_ID", "Restart", "Reiniciar", "Заново", "Reiniciar", "Rejouer", "Neustart", "Riprova", "やり直す", "重新开始", "重新開始"),
         new("UI_NO_THANKS_ID", "No, thanks", "Não, obrigado", "Нет, спасибо", "No, gracias", "Non merci", "Nein, danke", "No, grazie",
             "いいえ、結構です", "不，谢谢", "不，謝謝"),
         new("UI_CLAIM_ID", "Claim", "Resgatar", "Забрать", "Reclamar", "Récupérer", "Abholen", "Riscatta", "受け取る", "领取", "領取"),

@@ -27,7 +27,7 @@ public static partial class Phrases
         new("UI_TABLE_LAMP_ID", "Table Lamp", "Abajur", "Настольная лампа", "Lámpara de mesa", "Lampe de table",
             "Tischlampe", "Lampada", "テーブルランプ", "台灯", "檯燈"),
         new("UI_GOURD_ID", "Gourd", "Cabaça", "Горлянка", "Calabaza", "Calebasse",
-            "Flaschenkürbis", "Zucca", "ひょうたん", "葫芦", "葫蘆"),
+            "Kalebasse", "Zucca", "ひょうたん", "葫芦", "葫蘆"),
         new("UI_PAWN_ID", "Pawn", "Peão", "Пешка", "Peón", "Pion", "Bauer", "Pedone", "ポーン", "棋子·兵", "棋子·兵"),
         new("UI_BASEBALL_BAT_ID", "Baseball Bat", "Taco de beisebol", "Бита", "Bate", "Batte",
             "Baseballschläger", "Mazza", "バット", "棒球棒", "棒球棒"),

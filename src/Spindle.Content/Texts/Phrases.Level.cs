@@ -58,7 +58,7 @@ public static partial class Phrases
         new("UI_CLAIM_VIDEO_ID", "Claim with a video", "Resgatar com vídeo", "Забрать за видео", "Reclamar con vídeo",
             "Récupérer avec vidéo", "Mit Video abholen", "Riscatta con video", "動画を見て受け取る", "看视频领取", "看影片領取"),
         new("UI_MINIMUM_VIDEO_ID", "Minimum pay with a video", "Mínimo com vídeo", "Минимум за видео", "Pago mínimo con vídeo",
-            "Paie minimale avec vidéo", "Mindestlohn mit Video", "Paga minima con video", "動画で最低報酬", "看视频领保底奖励", "看影片領保底獎勵"),
+            "Gain minimum avec vidéo", "Mindestprämie mit Video", "Premio minimo con video", "動画で最低報酬", "看视频领保底奖励", "看影片領保底獎勵"),
         new("UI_NEXT_LEVEL_ID", "Next level", "Próximo nível", "Следующий уровень", "Siguiente nivel", "Niveau suivant", "Nächstes Level",
             "Livello successivo", "次のレベル", "下一关", "下一關"),
         new("UI_TRIPLE_ID", "Triple it with a video", "Triplicar com um vídeo", "Утроить за видео", "Triplicar con un vídeo",

@@ -14,7 +14,7 @@ public static partial class Phrases
         new("UI_WORKSHOP_LEVEL_ID", "Workshop level", "Oficina de nível", "Мастерская, уровень", "Taller de nivel", "Atelier de niveau",
             "Werkstatt der Stufe", "Bottega di livello", "工房レベル", "工作室等级", "工作室等級"),
         new("UI_CATALOGUE_ID", "Catalogue", "Catálogo", "Каталог", "Catálogo", "Catalogue", "Katalog", "Catalogo", "カタログ", "图鉴", "圖鑑"),
-        new("UI_MAKE_ID", "Make", "Fazer", "Сделать", "Crear", "Créer", "Fertigen", "Crea", "作る", "制作", "製作"),
+        new("UI_MAKE_ID", "Make", "Fazer", "Сделать", "Crear", "Créer", "Bauen", "Crea", "作る", "制作", "製作"),
         new("UI_FIRST_UPGRADE_ID",
             "A better workshop gets new pieces and better pay!",
             "Uma oficina melhor traz novas peças e paga mais!",

@@ -91,7 +91,8 @@ public static class UpgradePanel
         var spot = Box(UpgradeWidth, ButtonHeight,
             Sunburst(900, Palette.Gold.WithAlpha(0.55f)),
             UpgradeButton("UI_UPGRADE_ID").Named("First Upgrade").Pulsing().Into(out var button),
-            Picture(Icons.Hand, 190).Centered(Anchor.BottomRight, -40, -50).Swaying(12, -18, period: 0.9f));
+            // Over the button's end, clear of "Tap to start" beneath, which still starts the level.
+            Picture(Icons.Hand, 170).Turned(30).Centered(Anchor.BottomRight, 22, 48).Swaying(-7, 12, period: 0.9f));
 
         var mask = Group("First Upgrade Mask", Scrim(), spot.With(new Overlay { Target = realButton }), hint)
             .Fading(out _).With(new AfterOfflineClaim()).Add(new ZheZhao { button = button.Object });

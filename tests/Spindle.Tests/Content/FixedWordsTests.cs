@@ -46,9 +46,9 @@ public sealed class FixedWordsTests
     [InlineData("en", "openAd", "banner", "示例横幅广告 · Placeholder banner", null)]
     [InlineData("de", "openYsAd", "result", "示例原生广告", "Beispiel-Nativanzeige")]
     [InlineData("zh-CN", "openAd", "skin_mfzs", "示例视频", "看完即可领取奖励")]
-    [InlineData("ja", "openPrivacyPolicy", null, "プライバシーポリシー", "好的 · OK")]
-    [InlineData("fr", "openUserAgreementNoCompany", null, "Conditions d'utilisation", "好的 · OK")]
-    [InlineData("ru", "openMoreGame", null, "Другие игры", "好的 · ОК")]
+    [InlineData("ja", "openPrivacyPolicy", null, "プライバシーポリシー", "OK")]
+    [InlineData("fr", "openUserAgreementNoCompany", null, "Conditions d'utilisation", "OK")]
+    [InlineData("ru", "openMoreGame", null, "Другие игры", "ОК")]
     [InlineData("zh-TW", "openPrivacyPolicy", null, "隐私政策", "好的")]
     public void The_channels_ads_and_pages_say_in_the_players_language_what_their_chinese_means(
         string language, string method, string? tag, string shown, string? alsoShown)

@@ -73,6 +73,34 @@ public sealed class UiLayoutTests
         Assert.Equal(wraps, glyphs[^1].TopLeft.Y < glyphs[0].BottomLeft.Y);
     }
 
+    [Theory]
+    [InlineData("不具合やアイデアは、ゲームを入手したページからお知らせください。", 680, 44, "入手")]
+    [InlineData("Keep closer to the line next time", 880, 60, "")]
+    public void Wrapped_lines_keep_a_word_together_and_leave_no_last_line_standing_alone(string words, float width, float size, string word)
+    {
+        using var run = new TestRun();
+        var text = UiRect.Create("Text").Add(new UiText { Text = words, FontSize = size, Wraps = true });
+        text.Rect().Size = new Vector2(width, 400);
+
+        var glyphs = text.Glyphs.ToArray();
+        var lineOf = new int[glyphs.Length];
+        for (var i = 1; i < glyphs.Length; i++)
+        {
+            lineOf[i] = lineOf[i - 1] + (glyphs[i].Origin < glyphs[i - 1].Origin ? 1 : 0);
+        }
+
+        var widths = Enumerable.Range(0, lineOf[^1] + 1)
+            .Select(line => glyphs.Where((_, i) => lineOf[i] == line).Sum(glyph => glyph.Advance - glyph.Origin))
+            .ToArray();
+        Assert.True(widths.Length > 1);
+        Assert.True(widths[^1] >= widths.Max() / 3, $"last line {widths[^1]} of {widths.Max()}");
+        if (word.Length > 0)
+        {
+            var at = words.Replace(" ", "").IndexOf(word, StringComparison.Ordinal);
+            Assert.Equal(lineOf[at], lineOf[at + word.Length - 1]);
+        }
+    }
+
     [Fact]
     public void Drawing_is_one_batch_that_skips_what_is_covered_and_allocates_nothing()
     {

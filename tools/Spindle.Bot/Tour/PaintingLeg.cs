@@ -13,6 +13,7 @@ internal static class PaintingLeg
         new("picker", game => game.Player.AcceptOrder().Tap("Picker/Expand").Wait(1)),
         new("showcase-tool", game => game.Player.AcceptOrder().Pick(5).Wait(1)),
         new("showcase-upgrade", game => game.Player.AcceptOrder().Tap("Picker/Expand").Wait(0.6f).Pick(0).Wait(1)),
+        new("showcase-upgrade-toast", game => game.Player.AcceptOrder().Tap("Picker/Expand").Wait(0.6f).Pick(0).Wait(1).Tap("Upgrade").Wait(1.2f)),
         new("showcase-colour", game => Painting(game).Pick(6).Wait(1)),
         new("showcase-stencil", game => Painting(game).Paint().Continue().Pick(6).Wait(1)),
         new("painting", game => Painting(game).PaintRegion().NextRegion().Pick(1).PaintRegion(share: 0.3f, keepHolding: true)),

@@ -7,6 +7,9 @@ public static class OrderScreen
     private const float SlideTime = 0.35f;
     private const float PaySize = 92;
 
+    // Swap's caption shares its button with the video badge, so it gets the wider share.
+    private const float SwapWidth = 400, AcceptWidth = 440;
+
     public static void Build(ScreenLayers layers)
     {
         var card = Panel(940, 560,
@@ -18,10 +21,10 @@ public static class OrderScreen
                 Picture(Icons.Debris, 76).Centered(Anchor.BottomLeft, -66, -42),
                 Label("", 62).Named(OrderFormPanel.DebrisTextName).Sized(200, 76).Aligned(Anchor.Left).At(Anchor.BottomLeft, 0, -80)),
             Row(
-                ButtonOf(Tone.Accent, 340, ButtonHeight, Picture(Icons.Refresh, 64), Caption($"${OrderFormPanel.SwapPrice}"))
+                ButtonOf(Tone.Accent, SwapWidth, ButtonHeight, Picture(Icons.Refresh, 64), Caption($"${OrderFormPanel.SwapPrice}"))
                     .Named("Swap").Into(out var swap),
-                VideoButton("UI_SWAP_ID", width: 340).Named("Swap For Video").Into(out var swapForVideo),
-                NextButton("UI_ACCEPT_ID", width: 460).Named("Accept").Into(out var accept)).At(Anchor.Bottom, 0, 40))
+                VideoButton("UI_SWAP_ID", width: SwapWidth).Named("Swap For Video").Into(out var swapForVideo),
+                NextButton("UI_ACCEPT_ID", width: AcceptWidth).Named("Accept").Into(out var accept)).At(Anchor.Bottom, 0, 40))
             .Named("Order").At(Anchor.Bottom, 0, HiddenY).Under(layers.Panels).Fading(out var group);
 
         card.With(new OrderedItemCard { Picture = picture, Caption = name });

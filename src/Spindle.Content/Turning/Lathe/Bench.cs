@@ -18,8 +18,9 @@ public static class Bench
 
     private static Mesh Table => field ??= Frame(Boards(new MeshBuilder())).Build("Bench");
 
+    // Just below the tool rest's left end: the top of the bench lies under the counters and the hint in a tall window.
     private static Mesh Clutter => field ??= new MeshBuilder()
-        .At(new Vector3(0.74f, Top, 1.14f), new Vector3(0, 58, 0), Pencil)
+        .At(new Vector3(-0.6f, Top, -0.8f), new Vector3(0, -12, 0), Pencil)
         .Build("Clutter");
 
     private static Mesh Curls => field ??= Shavings(new MeshBuilder()).Build("Bench Shavings");

@@ -40,12 +40,15 @@ public static class PackOffer
         });
     }
 
-    /// <summary>A dark piece behind a padlock, which hops and takes on its colours when the pack is bought.</summary>
+    /// <summary>
+    /// A dark piece behind a padlock, which hops and takes on its colours when the pack is bought. A long name takes two
+    /// lines rather than shrinking below its neighbours.
+    /// </summary>
     private static CardPatterns PictureCard()
     {
         var cell = Cell(0, 0,
-            Picture(null, 232).Tinted(LockedTint).Centered(Anchor.Center, 0, 24).Into(out var picture),
-            Label("", 34).Sized(236, 50).At(Anchor.Bottom, 0, 14).Into(out var title),
+            Picture(null, 216).Tinted(LockedTint).Centered(Anchor.Center, 0, 44).Into(out var picture),
+            Label("", 34).Sized(240, 86).At(Anchor.Bottom, 0, 10).With(label => label.Wraps = true).Into(out var title),
             LockMark().Into(out var padlock));
 
         var animator = new Animator { PlaysAutomatically = false }.AddState(UnlockState, UnlockSeconds, seconds =>

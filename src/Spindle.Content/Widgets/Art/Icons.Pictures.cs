@@ -35,7 +35,7 @@ public static partial class Icons
         canvas.Fill(Pen.Star(50, 49, 20, 10), PaleGold, 2.5f);
     });
 
-    /// <summary>A shard of the ore that betters a chisel.</summary>
+    /// <summary>A nugget of the golden debris that betters a chisel.</summary>
     public static Sprite Debris => field ??= Icon(canvas =>
     {
         canvas.Fill("M44 11L83 27L88 64L54 90L13 67L16 32Z", DeepGold, 5);
