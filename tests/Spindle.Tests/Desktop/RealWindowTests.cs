@@ -85,6 +85,7 @@ public sealed class RealWindowTests
     [InlineData("quit panel")]
     [InlineData("INT")]
     [InlineData("TERM")]
+    [InlineData("QUIT")]
     public void Instant_clicks_reach_their_buttons_and_every_way_out_saves(string wayOut)
     {
         using var game = new WindowedGame();
