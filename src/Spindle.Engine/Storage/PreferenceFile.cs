@@ -57,7 +57,7 @@ internal sealed partial class PreferenceFile
     /// <exception cref="JsonException">The bytes are not this game's preferences, such as another program's file of that name.</exception>
     private static PreferenceFile Parse(byte[] bytes, bool isWhole)
     {
-        using var document = JsonDocument.Parse(bytes);
+        using var document = JsonDocument.Parse(TextFile.Content(bytes));
         return new PreferenceFile
         {
             Ints = Section(document.RootElement, "ints", Format.Default.Int32, isWhole),

@@ -99,6 +99,19 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_long_text_that_an_editor_began_with_a_byte_order_mark_is_read_without_it()
+    {
+        string text = new('木', 2000);
+        Preferences.SetString("note", text);
+        run.Relaunch();
+        string file = Assert.Single(Directory.GetFiles(run.Folder, "*.preference"));
+
+        run.Relaunch(() => System.IO.File.WriteAllBytes(file, [.. "\uFEFF"u8, .. System.IO.File.ReadAllBytes(file)]));
+
+        Assert.Equal(text, Preferences.GetString("note"));
+    }
+
+    [Fact]
     public void A_long_text_stays_in_the_folder_whatever_its_key_and_is_not_rewritten_for_other_values()
     {
         const string Key = "../shape of Vase";

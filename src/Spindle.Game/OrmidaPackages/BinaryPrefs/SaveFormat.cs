@@ -41,7 +41,7 @@ internal static class SaveFormat
     /// <exception cref="JsonException">The bytes are not a save file.</exception>
     public static object Read(byte[] bytes)
     {
-        using var document = JsonDocument.Parse(bytes);
+        using var document = JsonDocument.Parse(TextFile.Content(bytes));
         try
         {
             var type = Types[document.RootElement.GetProperty(TypeProperty).GetString() ?? ""];
