@@ -62,10 +62,13 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal((16, 3, 0.25f, "木匠"), (Preferences.GetInt("Level"), Preferences.GetInt("WorkRoomLevel"), Preferences.GetFloat("size"), Preferences.GetString("name")));
         Assert.False(Preferences.HasKey(key));
-        Assert.Equal($"The preference {key} in preferences.json can't be read; it has been dropped.", Assert.Single(run.Lines));
-        Preferences.Save();
-        Assert.False(System.IO.File.Exists(File + ".unreadable"));
+        Assert.Equal(
+            [$"The preference {key} in preferences.json can't be read; it has been dropped.",
+                "preferences.json could be read only in part; it has been kept as it was as preferences.json.unreadable."],
+            run.Lines);
+        run.Relaunch();
         Assert.DoesNotContain(key, System.IO.File.ReadAllText(File));
+        Assert.Equal(file, System.IO.File.ReadAllText(Assert.Single(Directory.GetFiles(run.Folder, "*.unreadable*"))));
     }
 
     [Fact]
