@@ -22,6 +22,7 @@ public sealed record LaunchRequest
         {
             DataFolder = folder.Location,
             LogSink = folder.WriteLog,
+            ClaimFolder = folder.Reclaim,
             Seed = Seed,
             Language = Language ?? SystemLanguage.Read(),
             IsDevelopment = IsDevelopment,

@@ -32,6 +32,21 @@ public static class DataFolder
         }
     }
 
+    /// <summary>Makes the folder where it is missing, for a save to write to; one that the run no longer holds fails it.</summary>
+    /// <exception cref="IOException">The folder at the path is not this run's.</exception>
+    public static void Claim()
+    {
+        var settings = Runtime.Current.Settings;
+        if (settings.ClaimFolder is { } claim)
+        {
+            claim();
+        }
+        else
+        {
+            Directory.CreateDirectory(settings.DataFolder);
+        }
+    }
+
     /// <summary>Whether a name stays inside the folder on every system.</summary>
     public static bool IsSafeName(string name) =>
         name is not ("" or "." or "..") && !name.Any(static c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
