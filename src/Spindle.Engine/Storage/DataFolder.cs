@@ -34,7 +34,7 @@ public static class DataFolder
 
     /// <summary>Makes the folder where it is missing, for a save to write to; one that the run no longer holds fails it.</summary>
     /// <exception cref="IOException">The folder at the path is not this run's.</exception>
-    public static void Claim()
+    internal static void Claim()
     {
         var settings = Runtime.Current.Settings;
         if (settings.ClaimFolder is { } claim)
