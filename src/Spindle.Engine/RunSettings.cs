@@ -13,6 +13,12 @@ public sealed record RunSettings
 
     public required Action<LogLevel, string> LogSink { get; init; }
 
+    /// <summary>
+    /// Runs before a save writes to the data folder, and makes the folder where it is missing: the host makes sure that it
+    /// is still the one that this run holds, and throws an <see cref="IOException"/> when it is not.
+    /// </summary>
+    public Action? ClaimFolder { get; init; }
+
     /// <summary>Fixes all randomness; without one, every run differs.</summary>
     public int? Seed { get; init; }
 

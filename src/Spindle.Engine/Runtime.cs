@@ -13,6 +13,7 @@ public sealed class Runtime
     private readonly FrameContext context = new();
     private bool hasShutDown;
     private bool isSaving;
+    private bool isSaveDue;
     private Vector2Int laidOutFor;
 
     /// <summary>Begins a new run, which replaces any run before it.</summary>
@@ -87,6 +88,11 @@ public sealed class Runtime
         if (Scenes.LoadPending(World))
         {
             LayOut();
+            isSaveDue = true;
+        }
+
+        if (isSaveDue)
+        {
             Save();
         }
     }
@@ -114,6 +120,9 @@ public sealed class Runtime
         Save();
     }
 
+    /// <summary>Saves once the frame is over, with all that the frame changed.</summary>
+    internal void SaveSoon() => isSaveDue = true;
+
     private void LayOut()
     {
         Ui.UpdateLayout();
@@ -131,6 +140,7 @@ public sealed class Runtime
         }
 
         isSaving = true;
+        isSaveDue = false;
         try
         {
             var commit = new SaveCommit();

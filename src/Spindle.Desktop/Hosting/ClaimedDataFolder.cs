@@ -12,9 +12,9 @@ public sealed class ClaimedDataFolder : IDisposable
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
     private readonly List<string> setAside = [];
-    private readonly FolderHandle? folderLock;
-    private readonly FileStream? claim;
-    private readonly FileStream log;
+    private FolderHandle? folderLock;
+    private FileStream? claim;
+    private FileStream log;
 
     /// <exception cref="StartupException">The folder can't be written, or is in use.</exception>
     public ClaimedDataFolder(string path)
@@ -22,28 +22,18 @@ public sealed class ClaimedDataFolder : IDisposable
         Location = path;
         try
         {
-            Directory.CreateDirectory(path);
-
-            // The system lets go of both locks when the process ends, however it ends. The folder's holds even where the
-            // file is deleted while the game runs; the file's is the lock where folders have none, and an older copy's.
-            folderLock = FolderHandle.Lock(path);
-            claim = Open(LockName, FileMode.OpenOrCreate, FileShare.None);
-            Open(ProbeName, FileMode.CreateNew, FileShare.None, FileOptions.DeleteOnClose).Dispose();
-            log = Open(LogName, FileMode.CreateNew, FileShare.Read);
+            (folderLock, claim, log) = Take();
         }
-        catch (IOException failure) when (claim is null && HeldElsewhere.Contains(failure.HResult))
+        catch (IOException failure) when (HeldElsewhere.Contains(failure.HResult))
         {
-            folderLock?.Dispose();
             throw new StartupException($"Another copy of the game is already using {path}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            claim?.Dispose();
-            folderLock?.Dispose();
             throw new StartupException($"The data folder {path} can't be written ({failure.Message.TrimEnd('.')}).");
         }
 
-        setAside.ForEach(Tell);
+        TellWhatWasSetAside();
     }
 
     public static string DefaultPath => Path.Combine(
@@ -75,11 +65,70 @@ public sealed class ClaimedDataFolder : IDisposable
         WriteLog(LogLevel.Warning, message);
     }
 
+    /// <summary>
+    /// Makes sure, before a save writes to it, that the folder at the path is still the one that this run holds. One that
+    /// has been deleted is made anew and taken. One that stands in its place is left alone, since another copy may be
+    /// using it, and so is one that another copy holds.
+    /// </summary>
+    /// <exception cref="IOException">The folder at the path is not this run's.</exception>
+    public void Reclaim()
+    {
+        if (folderLock is null || folderLock.IsAt(Location))
+        {
+            Directory.CreateDirectory(Location);
+            return;
+        }
+
+        if (Directory.Exists(Location))
+            throw new IOException($"{Location} is not the folder that the game started with; it is left as it is, since another copy may be using it.");
+
+        var (oldLock, oldClaim, oldLog) = (folderLock, claim, log);
+        (folderLock, claim, log) = Take();
+        oldLog.Dispose();
+        oldClaim?.Dispose();
+        oldLock.Dispose();
+        Tell($"The data folder {Location} was deleted while the game ran; it has been made anew.");
+        TellWhatWasSetAside();
+    }
+
     public void Dispose()
     {
         log.Dispose();
         claim?.Dispose();
         folderLock?.Dispose();
+    }
+
+    /// <summary>
+    /// Makes the folder where it is missing and takes it. The system lets go of both locks when the process ends, however it
+    /// ends. The folder's holds even where the file is deleted while the game runs; the file's is the lock where folders have
+    /// none, and an older copy's.
+    /// </summary>
+    /// <returns>The folder's lock, where there is one, the lock file and a new log.</returns>
+    /// <exception cref="IOException">Another copy holds the folder, with one of <see cref="HeldElsewhere"/> as its result, or it can't be written.</exception>
+    private (FolderHandle? Lock, FileStream? Claim, FileStream Log) Take()
+    {
+        FolderHandle? taken = null;
+        FileStream? lockFile = null;
+        try
+        {
+            Directory.CreateDirectory(Location);
+            taken = FolderHandle.Lock(Location);
+            lockFile = Open(LockName, FileMode.OpenOrCreate, FileShare.None);
+            Open(ProbeName, FileMode.CreateNew, FileShare.None, FileOptions.DeleteOnClose).Dispose();
+            return (taken, lockFile, Open(LogName, FileMode.CreateNew, FileShare.Read));
+        }
+        catch
+        {
+            lockFile?.Dispose();
+            taken?.Dispose();
+            throw;
+        }
+    }
+
+    private void TellWhatWasSetAside()
+    {
+        setAside.ForEach(Tell);
+        setAside.Clear();
     }
 
     /// <summary>Opens one of the game's own files, never through a link: a link or a folder in its place is set aside.</summary>
@@ -95,7 +144,19 @@ public sealed class ClaimedDataFolder : IDisposable
             File.Delete(path);
 
         // Opened for reading too, since a pipe opened only for writing waits for a reader before the open returns.
-        var file = new FileStream(path, mode, FileAccess.ReadWrite, share, bufferSize: 0, options);
+        FileStream file;
+        try
+        {
+            file = new FileStream(path, mode, FileAccess.ReadWrite, share, bufferSize: 0, options);
+        }
+        catch (Exception failure) when (failure is UnauthorizedAccessException or IOException && !HeldElsewhere.Contains(failure.HResult) && File.Exists(path))
+        {
+            // Such as one that a run as another user left: it holds nothing, and a folder that the player can write lets it go.
+            File.Delete(path);
+            setAside.Add($"{path} could not be opened; it has been replaced.");
+            file = new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, share, bufferSize: 0, options);
+        }
+
         if (file.CanSeek)
             return file;
 

@@ -2,10 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Spindle.Desktop;
 
-/// <summary>Turns Ctrl+C and the system's requests to stop into a flag, so that the game can save before it goes.</summary>
+/// <summary>Turns Ctrl+C, Ctrl+\ and the system's requests to stop into a flag, so that the game can save before it goes.</summary>
 internal sealed class StopSignals : IDisposable
 {
-    private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+    private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
 
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;

@@ -25,6 +25,7 @@ public sealed record LaunchRequest
             DataFolder = folder.Location,
             SaveFiles = SpindleGame.SaveFiles,
             LogSink = folder.WriteLog,
+            ClaimFolder = folder.Reclaim,
             Seed = Seed,
             Language = Language ?? SystemLanguage.Read(),
             IsDevelopment = IsDevelopment,

@@ -41,6 +41,12 @@ public static class App
     /// <returns>Whether the data folder holds all that the game keeps.</returns>
     public static bool Save() => Runtime.Current.Save();
 
+    /// <summary>
+    /// Saves once the current frame is over, with all that the frame changed. What the player pays or is given asks for one,
+    /// so that a crash a moment later costs nothing of it.
+    /// </summary>
+    public static void SaveSoon() => Runtime.Current.SaveSoon();
+
     /// <summary>Ends the run once the current frame is over.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 }

@@ -32,6 +32,21 @@ public static class DataFolder
         }
     }
 
+    /// <summary>Makes the folder where it is missing, for a save to write to; one that the run no longer holds fails it.</summary>
+    /// <exception cref="IOException">The folder at the path is not this run's.</exception>
+    internal static void Claim()
+    {
+        var settings = Runtime.Current.Settings;
+        if (settings.ClaimFolder is { } claim)
+        {
+            claim();
+        }
+        else
+        {
+            Directory.CreateDirectory(settings.DataFolder);
+        }
+    }
+
     /// <summary>Whether a name stays inside the folder on every system.</summary>
     public static bool IsSafeName(string name) =>
         name is not ("" or "." or "..") && !name.Any(static c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
@@ -122,15 +137,31 @@ public static class DataFolder
         }
     }
 
+    /// <summary>Keeps the bytes of a file that was read only in part beside it, as <see cref="SetAside"/> would, before a save writes the rest over them.</summary>
+    public static void KeepCopy(string name, byte[] bytes)
+    {
+        try
+        {
+            string copy = FreeNameBeside(PathOf(name));
+            using (var file = new FileStream(copy, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            Log.Warning($"{name} could be read only in part; it has been kept as it was as {System.IO.Path.GetFileName(copy)}.");
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"Could not keep a copy of {name}: {exception.Message}");
+        }
+    }
+
     /// <summary>Moves whatever stands at a path, a file, a link, a pipe or a directory, to a free name beside it.</summary>
     /// <returns>The name that it has now.</returns>
     public static string MoveAside(string path)
     {
-        string target = path + SetAsideSuffix;
-        for (int number = 2; Exists(target); number++)
-        {
-            target = $"{path}{SetAsideSuffix}{number}";
-        }
+        string target = FreeNameBeside(path);
 
         // Either way the entry is renamed, so a link to a directory moves as the link.
         if (Directory.Exists(path))
@@ -143,6 +174,18 @@ public static class DataFolder
         }
 
         return System.IO.Path.GetFileName(target);
+    }
+
+    /// <summary>The first of NAME.unreadable, NAME.unreadable2 and so on at which nothing stands.</summary>
+    private static string FreeNameBeside(string path)
+    {
+        string target = path + SetAsideSuffix;
+        for (int number = 2; Exists(target); number++)
+        {
+            target = $"{path}{SetAsideSuffix}{number}";
+        }
+
+        return target;
     }
 
     /// <summary>Whether anything at all is there, a dangling link included.</summary>

@@ -15,6 +15,14 @@ public sealed partial class FolderHandle : IDisposable
     /// <summary>What a file system that can't flush a folder answers, the same on Linux and macOS.</summary>
     private const int CannotFlushFolders = 22;
 
+    /// <summary>What the system answers for a name in a folder that has been deleted, the same on Linux and macOS.</summary>
+    private const int NoSuchEntry = 2;
+
+    /// <summary>Made in the folder for a moment, to see where it shows.</summary>
+    private const string MarkName = "spindle.here";
+
+    private const int OwnerOnly = 0x1C0;
+
     private readonly int handle;
 
     private FolderHandle(int handle) => this.handle = handle;
@@ -24,6 +32,8 @@ public sealed partial class FolderHandle : IDisposable
 
     /// <summary>Kept from the programs that the game starts, which would otherwise hold the folder after it quits.</summary>
     private static int CloseOnStart => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
+    private static int RemovesFolder => OperatingSystem.IsMacOS() ? 0x80 : 0x200;
 
     /// <summary>Makes the names in a folder, and not only the bytes in its files, reach the disk, where the system allows it.</summary>
     /// <exception cref="IOException">The folder can't be opened or flushed.</exception>
@@ -61,6 +71,24 @@ public sealed partial class FolderHandle : IDisposable
         return error == HeldElsewhere ? throw new IOException($"{folder} is locked by another process.", error) : null;
     }
 
+    /// <summary>
+    /// Whether the folder at a path is this one, and not one made in its place since it was opened. Where that can't be
+    /// told, as in a folder that takes no new names, it is taken to be, and what is written there finds out for itself.
+    /// </summary>
+    public bool IsAt(string folder)
+    {
+        // A name made through the handle shows at the path only when both are the same folder. One that a kill left goes first.
+        _ = RemoveAt(handle, MarkName, RemovesFolder);
+        if (MakeFolderAt(handle, MarkName, OwnerOnly) != 0)
+        {
+            return Marshal.GetLastPInvokeError() != NoSuchEntry;
+        }
+
+        bool isHere = Directory.Exists(Path.Combine(folder, MarkName));
+        _ = RemoveAt(handle, MarkName, RemovesFolder);
+        return isHere;
+    }
+
     public void Dispose() => _ = Close(handle);
 
     private static FolderHandle? Open(string folder) => OpenFolder(folder, ReadOnly | CloseOnStart) is >= 0 and var handle
@@ -78,6 +106,12 @@ public sealed partial class FolderHandle : IDisposable
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int TakeLock(int handle, int operation);
+
+    [LibraryImport("libc", EntryPoint = "mkdirat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MakeFolderAt(int folder, string name, int mode);
+
+    [LibraryImport("libc", EntryPoint = "unlinkat", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int RemoveAt(int folder, string name, int flags);
 
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int Close(int handle);

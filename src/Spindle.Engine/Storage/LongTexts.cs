@@ -50,7 +50,7 @@ internal sealed class LongTexts
 
         if (DataFolder.Read(FileOf(key)) is { } bytes)
         {
-            return held[key] = Encoding.UTF8.GetString(bytes);
+            return held[key] = Encoding.UTF8.GetString(TextFile.Content(bytes).Span);
         }
 
         // Gone, or set aside as unreadable.

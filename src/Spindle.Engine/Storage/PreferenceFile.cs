@@ -15,11 +15,32 @@ internal sealed partial class PreferenceFile
 
     public Dictionary<string, string> Strings { get; set; } = [];
 
+    /// <summary>
+    /// The preferences in the folder. A value that can't be read is dropped, and the file is kept as it was beside, since
+    /// the next save writes it without that value.
+    /// </summary>
     public static PreferenceFile Load()
     {
+        if (DataFolder.Read(FileName) is not { } bytes)
+        {
+            return new PreferenceFile();
+        }
+
         try
         {
-            return DataFolder.Read(FileName) is { } bytes ? Parse(bytes, isWhole: false) : new PreferenceFile();
+            List<string> dropped = [];
+            var file = Parse(bytes, dropped);
+            foreach (string key in dropped)
+            {
+                Log.Warning($"The preference {key} in {FileName} can't be read; it has been dropped.");
+            }
+
+            if (dropped.Count > 0)
+            {
+                DataFolder.KeepCopy(FileName, bytes);
+            }
+
+            return file;
         }
         catch (JsonException)
         {
@@ -33,7 +54,7 @@ internal sealed partial class PreferenceFile
     {
         try
         {
-            _ = Parse(bytes, isWhole: true);
+            _ = Parse(bytes, dropped: null);
             return true;
         }
         catch (JsonException)
@@ -53,20 +74,20 @@ internal sealed partial class PreferenceFile
 
     public void AddTo(SaveCommit commit) => commit.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(this, Format.Default.PreferenceFile));
 
-    /// <param name="isWhole">Whether a value that can't be read fails the file, rather than costing that value alone.</param>
+    /// <param name="dropped">Takes the key of each value that can't be read; without it, such a value fails the file.</param>
     /// <exception cref="JsonException">The bytes are not this game's preferences, such as another program's file of that name.</exception>
-    private static PreferenceFile Parse(byte[] bytes, bool isWhole)
+    private static PreferenceFile Parse(byte[] bytes, List<string>? dropped)
     {
-        using var document = JsonDocument.Parse(bytes);
+        using var document = JsonDocument.Parse(TextFile.Content(bytes));
         return new PreferenceFile
         {
-            Ints = Section(document.RootElement, "ints", Format.Default.Int32, isWhole),
-            Floats = Section(document.RootElement, "floats", Format.Default.Single, isWhole),
-            Strings = Section(document.RootElement, "strings", Format.Default.String, isWhole),
+            Ints = Section(document.RootElement, "ints", Format.Default.Int32, dropped),
+            Floats = Section(document.RootElement, "floats", Format.Default.Single, dropped),
+            Strings = Section(document.RootElement, "strings", Format.Default.String, dropped),
         };
     }
 
-    private static Dictionary<string, T> Section<T>(JsonElement file, string name, JsonTypeInfo<T> type, bool isWhole)
+    private static Dictionary<string, T> Section<T>(JsonElement file, string name, JsonTypeInfo<T> type, List<string>? dropped)
     {
         if (file.ValueKind != JsonValueKind.Object || !file.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
         {
@@ -80,9 +101,9 @@ internal sealed partial class PreferenceFile
             {
                 values[entry.Name] = entry.Value.Deserialize(type) ?? throw new JsonException();
             }
-            catch (JsonException) when (!isWhole)
+            catch (JsonException) when (dropped is not null)
             {
-                Log.Warning($"The preference {entry.Name} in {FileName} can't be read; it has been dropped.");
+                dropped.Add(entry.Name);
             }
         }
 

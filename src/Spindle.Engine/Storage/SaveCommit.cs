@@ -47,7 +47,7 @@ public sealed class SaveCommit
         {
             if (pending.Count > 0)
             {
-                Directory.CreateDirectory(folder);
+                DataFolder.Claim();
 
                 // What the folder holds is known only once a save that was cut short has been finished.
                 if (Recovery.Finish(folder) is { } unfinished)

@@ -68,6 +68,76 @@ public sealed class ClaimedDataFolderTests : IDisposable
         new ClaimedDataFolder(folder.FullName).Dispose();
     }
 
+    [LinuxTheory]
+    [InlineData("kept", false, true)]
+    [InlineData("deleted", false, true)]
+    [InlineData("deleted and taken by another copy", true, true)]
+    [InlineData("deleted and taken by another copy that has quit since", true, false)]
+    [InlineData("replaced by a folder of the player's", true, false)]
+    public void A_folder_that_was_deleted_is_taken_again_before_a_save_and_one_in_its_place_is_left_alone(
+        string fate, bool isRefused, bool isHeld)
+    {
+        string path = folder.FullName, saved = Path.Combine(path, "1.ormidasave");
+        ClaimedDataFolder? other = null;
+        using var claim = new ClaimedDataFolder(path);
+        if (fate != "kept")
+            Directory.Delete(path, recursive: true);
+        if (fate.Contains("another copy"))
+            other = new ClaimedDataFolder(path);
+        if (fate.EndsWith("has quit since"))
+            other!.Dispose();
+        if (fate.Contains("folder of the player's"))
+            Directory.CreateDirectory(path);
+
+        if (isRefused)
+        {
+            File.WriteAllText(saved, "theirs");
+            Assert.Throws<IOException>(claim.Reclaim);
+            Assert.Equal("theirs", File.ReadAllText(saved));
+        }
+        else
+        {
+            claim.Reclaim();
+        }
+
+        if (isHeld)
+            Assert.Contains("Another copy", Assert.Throws<StartupException>(() => new ClaimedDataFolder(path)).Message);
+        else
+            new ClaimedDataFolder(path).Dispose();
+
+        other?.Dispose();
+    }
+
+    [LinuxTheory]
+    [InlineData("a socket")]
+    [InlineData("a file that its owner alone may open")]
+    public void A_lock_file_that_the_player_can_not_open_is_replaced(string what)
+    {
+        string lockFile = Path.Combine(folder.FullName, "spindle.lock");
+        if (what == "a socket")
+        {
+            // Moved, since the socket deletes its own name when it closes.
+            using var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, 0);
+            socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(lockFile + ".socket"));
+            File.Move(lockFile + ".socket", lockFile);
+        }
+        else if (OperatingSystem.IsLinux())
+        {
+            // Root opens it anyway; a player who is not can't, as one that a run under sudo left.
+            File.WriteAllText(lockFile, "");
+            File.SetUnixFileMode(lockFile, UnixFileMode.None);
+        }
+
+        using (new ClaimedDataFolder(folder.FullName))
+        {
+            Assert.Contains("Another copy", Assert.Throws<StartupException>(() => new ClaimedDataFolder(folder.FullName)).Message);
+        }
+
+        Assert.True(File.Exists(lockFile));
+        if (what == "a socket" || Environment.UserName != "root")
+            Assert.EndsWith($"{lockFile} could not be opened; it has been replaced.", Log()[0]);
+    }
+
     /// <returns>What the game should call it.</returns>
     private static string Plant(string kind, string path, string target)
     {

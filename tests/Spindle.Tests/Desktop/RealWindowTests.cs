@@ -46,6 +46,25 @@ public sealed class RealWindowTests
         new ClaimedDataFolder(folder.Folder).Dispose();
     }
 
+    [LinuxTheory]
+    [InlineData("TERM")]
+    public void A_copy_whose_folder_was_deleted_and_taken_by_a_second_copy_saves_nothing_over_the_second(string wayOut)
+    {
+        using var folder = new TestRun();
+        using var desktop = new VirtualDesktop();
+        using var first = new GameProcess([], folder.Folder, desktop.Environment);
+        first.WaitForLog(GameLoop.FirstFrameMessage);
+        Directory.Delete(folder.Folder, recursive: true);
+        using var second = new GameProcess([], folder.Folder, desktop.Environment);
+        second.WaitForLog(GameLoop.FirstFrameMessage);
+        var files = SaveFiles(folder.Folder);
+
+        VirtualDesktop.Signal(first.Id, wayOut);
+
+        Assert.Contains("Could not save", first.WaitForExit().ErrorOutput);
+        Assert.Equal(files, SaveFiles(folder.Folder));
+    }
+
     [Theory]
     [InlineData(8192, 8192, 1280, 1024, 1024, 1024)]
     [InlineData(8192, 4096, 1024, 1024, 1024, 512)]
@@ -85,6 +104,7 @@ public sealed class RealWindowTests
     [InlineData("quit panel")]
     [InlineData("INT")]
     [InlineData("TERM")]
+    [InlineData("QUIT")]
     public void Instant_clicks_reach_their_buttons_and_every_way_out_saves(string wayOut)
     {
         using var game = new WindowedGame();
@@ -139,6 +159,10 @@ public sealed class RealWindowTests
 
         Assert.Equal((0, ""), game.Process.WaitForExit());
     }
+
+    private static Dictionary<string, string> SaveFiles(string folder) => Directory.GetFiles(folder)
+        .Where(path => !Path.GetFileName(path).StartsWith("spindle.", StringComparison.Ordinal))
+        .ToDictionary(path => path, File.ReadAllText);
 
     private static void AssertRefused(GameProcess game, string reason)
     {

@@ -62,10 +62,13 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal((16, 3, 0.25f, "木匠"), (Preferences.GetInt("Level"), Preferences.GetInt("WorkRoomLevel"), Preferences.GetFloat("size"), Preferences.GetString("name")));
         Assert.False(Preferences.HasKey(key));
-        Assert.Equal($"The preference {key} in preferences.json can't be read; it has been dropped.", Assert.Single(run.Lines));
-        Preferences.Save();
-        Assert.False(System.IO.File.Exists(File + ".unreadable"));
+        Assert.Equal(
+            [$"The preference {key} in preferences.json can't be read; it has been dropped.",
+                "preferences.json could be read only in part; it has been kept as it was as preferences.json.unreadable."],
+            run.Lines);
+        run.Relaunch();
         Assert.DoesNotContain(key, System.IO.File.ReadAllText(File));
+        Assert.Equal(file, System.IO.File.ReadAllText(Assert.Single(Directory.GetFiles(run.Folder, "*.unreadable*"))));
     }
 
     [Fact]
@@ -96,6 +99,19 @@ public sealed class PreferencesTests : IDisposable
         run.Relaunch();
 
         Assert.Equal(text, Preferences.GetString("shape of Vase"));
+    }
+
+    [Fact]
+    public void A_long_text_that_an_editor_began_with_a_byte_order_mark_is_read_without_it()
+    {
+        string text = new('木', 2000);
+        Preferences.SetString("note", text);
+        run.Relaunch();
+        string file = Assert.Single(Directory.GetFiles(run.Folder, "*.preference"));
+
+        run.Relaunch(() => System.IO.File.WriteAllBytes(file, [.. "\uFEFF"u8, .. System.IO.File.ReadAllBytes(file)]));
+
+        Assert.Equal(text, Preferences.GetString("note"));
     }
 
     [Fact]

@@ -41,27 +41,24 @@ internal static class SaveFormat
     /// <exception cref="JsonException">The bytes are not a save file.</exception>
     public static object Read(byte[] bytes)
     {
-        using var document = JsonDocument.Parse(bytes);
-        try
-        {
-            var type = Types[document.RootElement.GetProperty(TypeProperty).GetString() ?? ""];
-            var value = document.RootElement.GetProperty(ValueProperty).Deserialize(type, SaveRecords.Default)
-                ?? throw new JsonException("The file holds no value.");
+        using var document = JsonDocument.Parse(TextFile.Content(bytes));
+        var file = document.RootElement;
+        if (file.ValueKind != JsonValueKind.Object
+            || !file.TryGetProperty(TypeProperty, out var name) || name.ValueKind != JsonValueKind.String
+            || !Types.TryGetValue(name.GetString()!, out var type)
+            || !file.TryGetProperty(ValueProperty, out var stored))
+            throw new JsonException("The file names no type that a save file can hold.");
 
-            // Restored, such a balance would stay in the file for good, since it can be neither added to nor taken from.
-            if (value is SavedCurrency { value: var amount } && !double.IsFinite(amount))
-                throw new JsonException("The file holds a balance that is not a number.");
+        var value = stored.Deserialize(type, SaveRecords.Default) ?? throw new JsonException("The file holds no value.");
 
-            return value;
-        }
-        catch (Exception error) when (error is not JsonException)
-        {
-            // A record's own setter may fail on what it is given, as on a grid without rows; that too is a damaged file.
-            throw new JsonException("The file holds no value that can be built.", error);
-        }
+        // Restored, such a balance would stay in the file for good, since it can be neither added to nor taken from.
+        if (value is SavedCurrency { value: var amount } && !double.IsFinite(amount))
+            throw new JsonException("The file holds a balance that is not a number.");
+
+        return value;
     }
 
-    /// <summary>Whether the bytes are a save file whose value can be built, whatever is wrong with them if not.</summary>
+    /// <summary>Whether the bytes are a save file whose value can be built.</summary>
     public static bool Reads(byte[] bytes)
     {
         try
@@ -69,7 +66,7 @@ internal static class SaveFormat
             Read(bytes);
             return true;
         }
-        catch (Exception)
+        catch (JsonException)
         {
             return false;
         }

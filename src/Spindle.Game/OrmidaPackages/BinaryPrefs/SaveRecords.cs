@@ -8,7 +8,10 @@ namespace OrmidaPackages.Tech;
 /// Every type that a save file may hold; a file that names another builds nothing. A file knows its type by its short name,
 /// so renaming one of these strands the saves that hold it.
 /// </summary>
-[JsonSourceGenerationOptions(IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    RespectNullableAnnotations = true,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
 [JsonSerializable(typeof(bool))]
 [JsonSerializable(typeof(int))]
 [JsonSerializable(typeof(float))]

@@ -12,7 +12,12 @@ public sealed class MoneyManager : Singleton<MoneyManager>
 
     private CurrencyManager m_CurrencyManager = null!;
 
-    public void AddMoney(double amount) => m_CurrencyManager.AddToMainCurrency(amount);
+    /// <summary>Pays the player, and saves it at once.</summary>
+    public void AddMoney(double amount)
+    {
+        m_CurrencyManager.AddToMainCurrency(amount);
+        App.SaveSoon();
+    }
 
     /// <summary>Takes the price without asking; call <see cref="CanPay"/> first.</summary>
     public void Pay(float price) => m_CurrencyManager.RemoveFromMainCurrency(price);
@@ -37,5 +42,6 @@ public sealed class MoneyManager : Singleton<MoneyManager>
 
     protected override void OnDestroyed() => InGameView.OnMoneyAnimation -= AddCutMoney;
 
-    private void AddCutMoney(int amount) => AddMoney(amount);
+    // Earned many times a second while carving, so it is saved with the level rather than each time.
+    private void AddCutMoney(int amount) => m_CurrencyManager.AddToMainCurrency(amount);
 }

@@ -51,6 +51,7 @@ public sealed class OrderFormController : Singleton<OrderFormController>
         {
             Preferences.SetInt(DebrisKey, value);
             UpdateDebrisNum?.Invoke(value);
+            App.SaveSoon();
         }
     }
 

@@ -163,7 +163,6 @@ public sealed class ToolPanel : Component
         if (PrepareGrant() is not { } grant)
             return;
 
-        // Paid first, since a colour is saved the moment it is granted, and that save must hold the payment too.
         money.Remove(num, true);
         grant(true);
     }
@@ -265,7 +264,6 @@ public sealed class ToolPanel : Component
         if (granted)
         {
             unlock();
-            Preferences.Save();
             ColorRvCallBack?.Invoke();
             isUnLock = true;
         }

@@ -100,6 +100,9 @@ public sealed class ADManager : MonoSingleton<ADManager, ADBase>, SingletonInter
         {
             Log.Info($"=================  TJCustomEvent  {tag}    {watched}");
             TjManager.Instance.TJCustomEvent("Play_video", tag);
+
+            // What the video was watched for has been granted by now.
+            App.SaveSoon();
         }
     }
 

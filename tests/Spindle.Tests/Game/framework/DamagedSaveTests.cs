@@ -63,6 +63,40 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData("in place")]
+    [InlineData("beside, under a journal")]
+    public void A_byte_order_mark_that_an_editor_puts_at_the_head_of_a_file_is_read_past(string where)
+    {
+        var save = Directory.CreateTempSubdirectory("spindle-save-");
+        try
+        {
+            var whole = PlayASave(save.FullName);
+            var files = Directory.GetFiles(save.FullName).Where(IsSaveFile).ToList();
+            foreach (var file in files)
+            {
+                var marked = where == "in place" ? file : file + ".tmp";
+                File.WriteAllBytes(marked, [.. "\uFEFF"u8, .. File.ReadAllBytes(file)]);
+                if (marked != file)
+                    File.Delete(file);
+            }
+
+            if (where != "in place")
+            {
+                File.WriteAllText(Path.Combine(save.FullName, "saving.journal"),
+                    string.Concat(files.Select(file => $"write {Path.GetFileName(file)}\n")) + "end\n");
+            }
+
+            using var game = TestGame.Start(new() { DataFolder = save.FullName });
+            Assert.Equal(whole, Belongings.Now);
+            Assert.Empty(Directory.GetFileSystemEntries(save.FullName, "*.unreadable*"));
+        }
+        finally
+        {
+            save.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData("lose focus", "delete the folder")]
     [InlineData("delete the folder", "lose focus")]
     [InlineData("lose focus", "delete the folder", "lose focus")]

@@ -58,6 +58,9 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("""{"type":"TwoDimensionArray","value":{"Rows":[null]}}""")]
     [InlineData("""{"type":"TwoDimensionArray","value":{"Rows":[[1,2],null]}}""")]
     [InlineData("""{"type":"String","value":null}""")]
+    [InlineData("""{"type":3,"value":3}""")]
+    [InlineData("""{"type":"Int32"}""")]
+    [InlineData("""{"type":"SavedPaymentCurrency","value":{"id":null,"numberOfPurchaseDone":2}}""")]
     public void A_damaged_file_is_set_aside_in_one_line_and_not_overwritten(string contents)
     {
         var path = BinaryUtility.GetFilePathFromKey("key");

@@ -54,9 +54,9 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(true, 3, 700, "450")]
-    [InlineData(false, 2, 1000, "300")]
-    public void A_kill_in_mid_selection_keeps_the_skin_or_the_money(bool savedMeanwhile, int chisels, double money, string price)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kill_in_mid_selection_keeps_the_skin_that_was_paid_for(bool savedMeanwhile)
     {
         using var game = StartWith(1000);
         game.Player.OpenShop().PayForSkin().Wait(1);
@@ -67,7 +67,7 @@ public sealed class ShopTests
         game.KillAndRelaunch();
         game.Player.OpenShop();
 
-        Assert.Equal((chisels, money, price), (OwnedChisels.Count, Money, ShownPrice));
+        Assert.Equal((3, 700, "450"), (OwnedChisels.Count, Money, ShownPrice));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace OrmidaPackages.Tech;
@@ -14,6 +15,10 @@ public sealed class TwoDimensionArray
         get => [.. Indices(0).Select(row => Indices(1).Select(column => m_Value[row, column]).ToArray())];
         set
         {
+            // Only a damaged file hands over a grid with a row missing.
+            if (value is null || value.Any(row => row is null))
+                throw new JsonException("The grid has a row missing.");
+
             m_Value = new int[value.Length, value.Length == 0 ? 0 : value.Min(row => row.Length)];
             foreach (var row in Indices(0))
             {

@@ -97,6 +97,9 @@ public class Currency : Item
         {
             OnCurrencyRemovedSuccess?.Invoke(this);
             CurrencyChanged();
+
+            // A price is paid for something that the same frame grants, and the save holds both.
+            App.SaveSoon();
         }
 
         return true;
