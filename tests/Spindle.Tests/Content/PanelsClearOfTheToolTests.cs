@@ -71,9 +71,18 @@ public sealed class PanelsClearOfTheToolTests
         player.Press(press);
         Assert.True(Panel(panel).ScreenRect.Contains(press), "the press lands on the panel");
 
-        player.MoveTo(press + new Vector2(Screen.Width / 8f, 0), frames: 6).Release().Wait(0.5f);
+        var toolBefore = ToolPlace(tool);
+        player.MoveTo(press + new Vector2(Screen.Width / 8f, 0), frames: 6);
+        Assert.True(Vector2.Distance(toolBefore, ToolPlace(tool)) > Screen.Width / 40f, "the tool follows the drag");
+
+        player.Release().Wait(0.5f);
         Assert.Equal(before, Effect(control));
     }
+
+    /// <summary>Where the tool is aimed on the screen: a chisel's or sponge's head, or a brush's cursor.</summary>
+    private static Vector2 ToolPlace(string tool) => tool is "chisel" or "sponge"
+        ? Camera.Main!.WorldToScreen(ToolHead).XY()
+        : PaintingManager.Instance.Painter.Cursor.ScreenPosition;
 
     [Theory]
     [InlineData("Picker", "Picker/Expand")]
