@@ -41,6 +41,9 @@ public sealed class AvatarManager : Component
 
     public Avatar Avatar => avatars[ActiveAvatar];
 
+    /// <summary>Where the chosen tool stood when the level began.</summary>
+    public Vector3 StartPosition => cutterStartPos;
+
     public int ActiveAvatar
     {
         get => Math.Clamp(Preferences.GetInt(header, 0), 0, templates.Length - 1);
