@@ -77,8 +77,13 @@ public sealed class PickerTests
         game.Player.AcceptOrder().Pick(LockedCell).Wait(0.6f);
         Assert.Equal((LockedCell, false), (CheckedCell(), Player.Sees("Continue")));
 
+        // The card would hide all of the tool but a sliver.
+        var parts = AvatarManagersControl.Instance.activeManager.Avatar.Object.GetAllInChildren<MeshRenderer>();
+        Assert.DoesNotContain(parts, part => part.Enabled);
+
         game.Player.Tap("Picker/Collapse").Wait(0.6f);
         Assert.Equal((0, 0, true), (CheckedCell(), ToolInHand, Player.CanTap("Continue")));
+        Assert.All(parts, part => Assert.True(part.Enabled));
     }
 
     [Theory]
