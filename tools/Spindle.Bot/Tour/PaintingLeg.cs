@@ -37,6 +37,17 @@ internal static class PaintingLeg
         {
             Setup = WithPlainPickers,
         },
+
+        // What is in use, however it was chosen: on the plain strip, or in the shop.
+        new("showcase-plain-pick", game => Painting(game).Tap(Player.Widgets("Plain Colors/Cell").ElementAt(2)).Tap("Picker/Expand").Wait(1))
+        {
+            Setup = WithPlainPickers,
+        },
+        new("sponge-from-the-shop", game => game.Player.OpenShop().Tap("Shop View/Sponges Tab").BuySkin().CloseShop()
+            .AcceptOrder().Continue().Wait(1))
+        {
+            Setup = new() { Prepare = () => SavedItems.SpendingMoney(200) },
+        },
     ];
 
     private static Player Painting(TestGame game) => game.Player.AcceptOrder().Carve().Continue().Sponge().Continue().WaitForPaper();
