@@ -3,8 +3,8 @@ namespace Spindle.Content;
 /// <summary>Sets up all that painting needs: the canvas, the painter, the masking paper, the reveal and their controls.</summary>
 public static class PaintShop
 {
-    /// <summary>Where the painter's hand waits: below the piece, pointing at the bench.</summary>
-    private static readonly Pose HandAtRest = new(new Vector3(0.05f, 0.3f, -0.3f), Rotations.Euler(90, 0, 0));
+    /// <summary>Where the painter's hand waits: below the piece, pointing at the bench, and left enough that a brush clears the picker.</summary>
+    private static readonly Pose HandAtRest = new(new Vector3(-0.12f, 0.3f, -0.25f), Rotations.Euler(90, 0, 0));
 
     /// <summary>The picture that paint lands on. Its sides meet round the piece.</summary>
     public static RenderTexture NewCanvas() =>
@@ -48,6 +48,7 @@ public static class PaintShop
     {
         var hand = Props.Node("Painter", shop.Transform, HandAtRest.Position).Hidden();
         hand.Transform.Rotation = HandAtRest.Rotation;
+        hand.Add(new BrushRest { rest = HandAtRest });
         Props.Node("Brush Holder", hand.Transform);
         return hand.Add(new Painter
         {

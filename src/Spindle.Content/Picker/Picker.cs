@@ -25,6 +25,7 @@ public static class Picker
             .With(new ClearOfTheTool { Side = 1 }).Fading(out var dimmer);
 
         var showcase = PickerShowcase.Build(root, close: () => ItemPanel_RK.Instance.OnClickXL(), dimmer);
+        root.Add(new ToolBehindTheShowcase { showcase = showcase });
         var picker = root.Holding(card, cellStore).Add(new ItemPanel_RK
         {
             mGoArray = [card.Object, showcase.mToolShowPanel],

@@ -49,6 +49,53 @@ public sealed class PanelsClearOfTheToolTests
         Assert.False(Panel(panel).ScreenRect.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)), "the panel is off the screen");
     }
 
+    /// <summary>Each moment when a tool lies still where the game puts it, and what must show clear of it then.</summary>
+    private static readonly (string Moment, string[] Clear)[] Rests =
+    [
+        ("chisel at the start", ["Continue", "Picker"]),
+        ("chisel after a repair", ["Continue", "Picker"]),
+        ("sponge at the start", ["Continue", "Picker", "Sponge Slider"]),
+        ("spray can", ["Continue", "Picker", "Next Region", "Brush List"]),
+        ("spray gun", ["Continue", "Picker", "Next Region", "Brush List"]),
+        ("spray gun let go under the picker", ["Continue", "Picker", "Next Region", "Brush List"]),
+    ];
+
+    public static TheoryData<string, int, int> ToolsAtRest()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (var (moment, _) in Rests)
+        {
+            foreach (var (width, height) in Windows)
+                cases.Add(moment, width, height);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(ToolsAtRest))]
+    public void A_tool_that_the_game_puts_down_lies_clear_of_the_buttons_and_panels(string moment, int width, int height)
+    {
+        using var game = TestGame.Start(new TestSetup { Size = new(width, height) });
+        var player = game.Player.AcceptOrder();
+        _ = moment switch
+        {
+            "chisel at the start" => player.Wait(1),
+            "chisel after a repair" => player.Carve(share: 0.4f).Overcut().Wait(1).Tap("Repair").WatchVideo().Wait(1),
+            "sponge at the start" => player.Continue().Wait(1),
+            "spray can" => Painting(player, moment).Wait(1),
+            "spray gun" => Painting(player, moment).Wait(1),
+            _ => Painting(player, "spray gun").Press(Player.OnPiece(0.03f)).Wait(1).Release().Wait(1),
+        };
+
+        var tool = ToolOnScreen();
+        foreach (var widget in Rests.Single(rest => rest.Moment == moment).Clear)
+        {
+            var rect = Player.Widgets(widget).SingleOrDefault()?.ScreenRect;
+            Assert.False(rect is { } shown && tool.Exists(shown.Contains), widget);
+        }
+    }
+
     public static TheoryData<string, string, string> ControlsOnPanels => new()
     {
         { "chisel", "Picker", "Picker/1" },
@@ -71,9 +118,18 @@ public sealed class PanelsClearOfTheToolTests
         player.Press(press);
         Assert.True(Panel(panel).ScreenRect.Contains(press), "the press lands on the panel");
 
-        player.MoveTo(press + new Vector2(Screen.Width / 8f, 0), frames: 6).Release().Wait(0.5f);
+        var toolBefore = ToolPlace(tool);
+        player.MoveTo(press + new Vector2(Screen.Width / 8f, 0), frames: 6);
+        Assert.True(Vector2.Distance(toolBefore, ToolPlace(tool)) > Screen.Width / 40f, "the tool follows the drag");
+
+        player.Release().Wait(0.5f);
         Assert.Equal(before, Effect(control));
     }
+
+    /// <summary>Where the tool is aimed on the screen: a chisel's or sponge's head, or a brush's cursor.</summary>
+    private static Vector2 ToolPlace(string tool) => tool is "chisel" or "sponge"
+        ? Camera.Main!.WorldToScreen(ToolHead).XY()
+        : PaintingManager.Instance.Painter.Cursor.ScreenPosition;
 
     [Theory]
     [InlineData("Picker", "Picker/Expand")]

@@ -41,6 +41,21 @@ internal static class PaintingLeg
         {
             Setup = WithPlainPickers,
         },
+
+        // Tools that the game puts down, clear of the buttons and panels.
+        new("repaired", game => game.Player.AcceptOrder().Carve().Overcut().Wait(1).Tap("Repair").WatchVideo().Wait(1.5f)),
+        new("spray-gun-let-go", game => Painting(game).TakeBrush(2).WatchVideo().Press(Player.OnPiece(0.03f)).Wait(1).Release().Wait(1)),
+
+        // What is in use, however it was chosen: on the plain strip, or in the shop.
+        new("showcase-plain-pick", game => Painting(game).Tap(Player.Widgets("Plain Colors/Cell").ElementAt(2)).Tap("Picker/Expand").Wait(1))
+        {
+            Setup = WithPlainPickers,
+        },
+        new("sponge-from-the-shop", game => game.Player.OpenShop().Tap("Shop View/Sponges Tab").BuySkin().CloseShop()
+            .AcceptOrder().Continue().Wait(1))
+        {
+            Setup = new() { Prepare = () => SavedItems.SpendingMoney(200) },
+        },
     ];
 
     /// <summary>The swipe held part of the way, with the film and with the texture reveal.</summary>

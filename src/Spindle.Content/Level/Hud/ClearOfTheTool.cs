@@ -28,6 +28,9 @@ public sealed class ClearOfTheTool : UiElement
 
     public override bool LetsPointerThrough => away > 0;
 
+    /// <summary>Whether the tool in hand was under the panel at the last look.</summary>
+    public bool IsMakingWay => isMakingWay;
+
     protected override void AfterUpdate()
     {
         var rect = Rect();
@@ -51,14 +54,16 @@ public sealed class ClearOfTheTool : UiElement
     /// What is being worked with: the chisel or sponge at the lathe, the brush while it sprays; null while none is. A brush moves
     /// only while it sprays, so once it is let go it leaves the panels free, or the player could not reach them.
     /// </summary>
-    private static SceneObject? ToolInHand() => GameManager.Instance.State switch
+    private static SceneObject? ToolInHand() =>
+        GameManager.Instance.State != GameState.PAINTING || DragReader.Instance.IsHeld ? ToolAtTheLathe() : null;
+
+    /// <summary>The chisel, sponge or brush that the phase puts in the player's hand, wherever it is; null when there is none.</summary>
+    public static SceneObject? ToolAtTheLathe() => GameManager.Instance.State switch
     {
         GameState.TURNING or GameState.SMOOTHING => AvatarManagersControl.Instance.activeManager?.Avatar is { IsActiveAndEnabled: true } tool
             ? tool.Object
             : null,
-        GameState.PAINTING => PaintingManager.Instance.Painter is { IsActiveAndEnabled: true } painter && DragReader.Instance.IsHeld
-            ? painter.Object
-            : null,
+        GameState.PAINTING => PaintingManager.Instance.Painter is { IsActiveAndEnabled: true } painter ? painter.Object : null,
         _ => null,
     };
 

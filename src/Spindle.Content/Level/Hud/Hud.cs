@@ -11,7 +11,7 @@ public static class Hud
     {
         settings.At(Anchor.TopLeft, Edge, -Edge);
         var restart = IconButton(Tone.Accent, Icons.Restart).At(Anchor.TopLeft, Edge, -Edge - 146).Hidden();
-        var next = NextButton("UI_CONTINUE_ID").Named("Continue").Centered(Anchor.Bottom, 0, 150).Hidden();
+        var next = NextButton("UI_CONTINUE_ID").Named("Continue").Centered(Anchor.Bottom, 0, 136).Hidden();
         var skip = VideoButton("UI_SKIP_LEVEL_ID").Named("Skip For Video").Centered(Anchor.Bottom, 0, 340);
         skip.With(new RVNextLevelButton { m_RVButton = skip });
 

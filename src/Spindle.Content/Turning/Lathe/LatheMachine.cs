@@ -7,6 +7,9 @@ public static class LatheMachine
     private const float RestY = -0.1f;
     private const float RestZ = -0.74f;
 
+    /// <summary>Past the picker's fold button even in the widest window, whose edge is 1.33 from the middle.</summary>
+    private const float PostX = 1.26f;
+
     private static readonly Color Casting = Color.Hex(0x4f7186), Foot = Palette.Steel, Steel = Color.Hex(0xf2f6f8);
     private static readonly Color Orange = Palette.Accent, Green = Palette.Go, Red = Palette.Red;
 
@@ -16,7 +19,7 @@ public static class LatheMachine
     private static Mesh Fittings => field ??= new MeshBuilder()
         .Lathe(new Vector3(End, 0, 0), Vector3.UnitX,
             [(0, -0.01f), (0.075f, 0.085f), (0.075f, 0.1f), (0.095f, 0.105f), (0.095f, 0.8f)], Steel)
-        .Capsule(new Vector3(-1.08f, RestY, RestZ), new Vector3(1.08f, RestY, RestZ), 0.02f, Steel.Darker(0.15f), 8)
+        .Capsule(new Vector3(-PostX - 0.08f, RestY, RestZ), new Vector3(PostX + 0.08f, RestY, RestZ), 0.02f, Steel.Darker(0.15f), 8)
         .Torus(new Vector3(1.56f, 0, 0), Vector3.UnitX, 0.22f, 0.035f, Steel, 14)
         .Cylinder(new Vector3(1.56f, -0.22f, 0), new Vector3(1.56f, 0.22f, 0), 0.025f, Steel, 6)
         .Cylinder(new Vector3(1.56f, 0, -0.22f), new Vector3(1.56f, 0, 0.22f), 0.025f, Steel, 6)
@@ -44,8 +47,8 @@ public static class LatheMachine
     /// <summary>One end's foot, with the arm and post that carry the tool rest.</summary>
     private static void Stand(MeshBuilder mesh) => mesh
         .Box(new Vector3(1.22f, Bench.Top + 0.04f, -0.2f), new Vector3(0.58f, 0.08f, 1.26f), Foot, 0.035f)
-        .Cylinder(new Vector3(1, Bench.Top, RestZ), new Vector3(1, RestY, RestZ), 0.04f, Casting, 8)
-        .Sphere(new Vector3(1, RestY, RestZ), 0.052f, Orange, 10);
+        .Cylinder(new Vector3(PostX, Bench.Top, RestZ), new Vector3(PostX, RestY, RestZ), 0.04f, Casting, 8)
+        .Sphere(new Vector3(PostX, RestY, RestZ), 0.052f, Orange, 10);
 
     private static void Headstock(MeshBuilder mesh) => mesh
         .At(Vector3.Zero, Quaternion.Identity, new Vector3(-1, 1, 1), stock => Housing(stock, radius: 0.36f))

@@ -6,7 +6,8 @@ public sealed record ToolHandle(Outline Shape, Color Color, Color Band)
     /// <summary>Where the ferrule meets the blade, behind the tool's head.</summary>
     public const float Neck = -0.3f;
 
-    public const float Butt = -0.8f;
+    /// <summary>Short enough that a tool at rest ends above the continue button.</summary>
+    public const float Butt = -0.68f;
     public const float FerruleLength = 0.06f;
     public const float FerruleRadius = 0.042f;
 

@@ -41,6 +41,12 @@ public sealed class ItemPanel_RK : Component
     private ColorButton_RK[] images = [];
     private IReadOnlyList<Avatar> mAvatars = [];
     private float maskHeight;
+    private int rows;
+    private float gridTop;
+
+    /// <summary>The first row that the folded picker shows.</summary>
+    private int firstRow;
+    private Tween? fold;
 
     /// <summary>The saved choice behind the set shown, when the plain panels can make it too; none for tools.</summary>
     private Func<int>? sharedChoice;
@@ -189,6 +195,7 @@ public sealed class ItemPanel_RK : Component
     protected override void Wake()
     {
         Instance = this;
+        gridTop = mGrid.Rect().AnchoredPosition.Y;
         PutAway();
 
         GameManager.EventOnFinalForced += PutAway;
@@ -205,13 +212,15 @@ public sealed class ItemPanel_RK : Component
 
     protected override void Start() => ShowColorPanel();
 
-    // A choice made on the plain panels moves the check mark here too, so that both show what is in use.
+    // A choice made on the plain panels moves the check mark and the showcase here too, so that both show what is in use.
     protected override void AfterUpdate()
     {
         if (sharedChoice?.Invoke() is { } chosen && chosen != ActiveIndex)
         {
             ActiveIndex = chosen;
             SetCheckedItem(chosen);
+            ShowActiveRowWhenFolded();
+            ShowChoiceInShowcase();
         }
     }
 
@@ -248,7 +257,7 @@ public sealed class ItemPanel_RK : Component
             return;
 
         HideGo();
-        ToolPanel.Instance.Set2DGo(images[ActiveIndex].Color, -1, null, _Lock: true, isShow: false);
+        ShowChoiceInShowcase();
     }
 
     private void OfferStencils()
@@ -256,7 +265,16 @@ public sealed class ItemPanel_RK : Component
         ShowStencilPanel();
         DragReader.EventOnPointerDown += PutAwayForReveal;
         HideGo();
-        ToolPanel.Instance.Set2DGo(buttons[ActiveIndex].Picture, null, null, _Lock: true, isShow: false);
+        ShowChoiceInShowcase();
+    }
+
+    /// <summary>Puts the colour or stencil in use into the showcase, which opens on it when the picker unfolds.</summary>
+    private void ShowChoiceInShowcase()
+    {
+        if (GameManager.Instance.State == GameState.PAINTING)
+            ToolPanel.Instance.Set2DGo(images[ActiveIndex].Color, -1, null, _Lock: true, isShow: false);
+        else
+            ToolPanel.Instance.Set2DGo(buttons[ActiveIndex].Picture, null, null, _Lock: true, isShow: false);
     }
 
     private void StencilClick(int ii)
@@ -287,14 +305,51 @@ public sealed class ItemPanel_RK : Component
         mCutterItemArray.AddRange(incoming);
         incoming.ForEach(cell => cell.Transform.SetParent(mGrid.Transform, keepWorld: false));
 
-        var rows = (incoming.Count + CellsPerRow - 1) / CellsPerRow;
+        rows = (incoming.Count + CellsPerRow - 1) / CellsPerRow;
         maskHeight = mGrid.CellSize.Y * rows + mGrid.Spacing.Y * (rows + 2);
         SetCheckedItem(ActiveIndex);
+        firstRow = 0;
+        ShowActiveRowWhenFolded();
+    }
+
+    /// <summary>Folded, the picker shows the rows that hold the cell in use, which may lie below the first.</summary>
+    private void ShowActiveRowWhenFolded()
+    {
+        if (fold is { IsActive: true } || !Maths.Approximately(mask.Height, CollapsedHeight))
+            return;
+
+        firstRow = FirstRowShowing(ActiveIndex);
+        Scroll = firstRow * RowPitch;
+    }
+
+    private int FirstRowShowing(int index)
+    {
+        var shown = Math.Max(1, (int)((CollapsedHeight - mGrid.Spacing.Y) / RowPitch));
+        var row = Math.Max(0, index) / CellsPerRow;
+        var first = Math.Clamp(firstRow, row - shown + 1, row);
+        return Math.Clamp(first, 0, Math.Max(0, rows - shown));
+    }
+
+    private float RowPitch => mGrid.CellSize.Y + mGrid.Spacing.Y;
+
+    private float Scroll
+    {
+        get => mGrid.Rect().AnchoredPosition.Y - gridTop;
+        set => mGrid.Rect().AnchoredPosition = mGrid.Rect().AnchoredPosition with { Y = gridTop + value };
     }
 
     private void FoldTo(float height, Action then)
     {
-        Tween.KillAll(mask);
-        Tween.To(mask.Height, height, FoldSeconds, value => mask.Height = value, mask).OnComplete(then);
+        fold?.Kill();
+        var folding = height < maskHeight;
+        if (folding)
+            firstRow = FirstRowShowing(ActiveIndex);
+
+        var (fromHeight, fromScroll, toScroll) = (mask.Height, Scroll, folding ? firstRow * RowPitch : 0);
+        fold = Tween.To(0, 1, FoldSeconds, t =>
+        {
+            mask.Height = Maths.Lerp(fromHeight, height, t);
+            Scroll = Maths.Lerp(fromScroll, toScroll, t);
+        }, mask).OnComplete(then);
     }
 }

@@ -8,7 +8,6 @@ public sealed class Redo : Singleton<Redo>
     private const float FadeSeconds = 0.5f;
     private const float ShakeSeconds = 0.5f;
     private const float FullShake = 10;
-    private const float ToolRetreatZ = -1.25f;
     private const float ToolRetreatSeconds = 0.25f;
     private static readonly Vector3 SparklePosition = new(0, 0.5f, 0);
 
@@ -131,9 +130,9 @@ public sealed class Redo : Singleton<Redo>
         if (!watched)
             return;
 
-        AvatarManagersControl.Instance.activeManager.Avatar.Transform
-            .TweenPositionZ(ToolRetreatZ, ToolRetreatSeconds)
-            .OnComplete(Repair);
+        // Back to where the tool started, off the wood and clear of the buttons below it.
+        var tools = AvatarManagersControl.Instance.activeManager;
+        tools.Avatar.Transform.TweenPositionZ(tools.StartPosition.Z, ToolRetreatSeconds).OnComplete(Repair);
     }
 
     private void Repair()

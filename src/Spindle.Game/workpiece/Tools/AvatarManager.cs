@@ -41,13 +41,16 @@ public sealed class AvatarManager : Component
 
     public Avatar Avatar => avatars[ActiveAvatar];
 
+    /// <summary>Where the chosen tool stood when the level began.</summary>
+    public Vector3 StartPosition => cutterStartPos;
+
     public int ActiveAvatar
     {
         get => Math.Clamp(Preferences.GetInt(header, 0), 0, templates.Length - 1);
         set
         {
             avatars[value].Object.Active = true;
-            Preferences.SetInt(header, value);
+            Remember(value);
         }
     }
 
@@ -67,6 +70,7 @@ public sealed class AvatarManager : Component
         foreach (var avatar in avatars)
             (avatar.IsUnlocked ? unlockedAvatars : LockedAvatars).Add(avatar);
 
+        TakeUpTheShopsChoice();
         cutterStartPos = Avatar.Transform.Position;
         isInitialized = true;
         BossLevelManager.OnBossNextStep += OnBossNextStep;
@@ -99,8 +103,19 @@ public sealed class AvatarManager : Component
             unlockedAvatars.Add(a);
         LockedAvatars.Remove(a);
         ApplyWood(a);
-        if (!active)
+        if (active)
+            Choose(a, inHand: true);
+    }
+
+    /// <summary>Makes a tool the chosen one of its kind: at once in the hand when its kind is held, else for when it is.</summary>
+    public void Choose(Avatar a, bool inHand)
+    {
+        Initialize();
+        if (!inHand)
+        {
+            Remember(a.index);
             return;
+        }
 
         Avatar.Object.Active = false;
         ActiveAvatar = a.index;
@@ -146,6 +161,27 @@ public sealed class AvatarManager : Component
         ItemPanel_RK.OnAvatarClicked -= OnAvatarClicked;
         EventOnPanelSetup = null;
         EventOnMaterialUpgraded = null;
+    }
+
+    /// <summary>Stores the choice, and puts its skin in use, which is what the shop ticks.</summary>
+    private void Remember(int index)
+    {
+        Preferences.SetInt(header, index);
+
+        // The others first, so that those who hear of the new one see only it in use.
+        foreach (var avatar in avatars.Where(avatar => avatar.index != index))
+            avatar.m_AvatarSkin.IsUsed = false;
+        avatars[index].m_AvatarSkin.IsUsed = true;
+    }
+
+    /// <summary>
+    /// A save from before the shop's choice reached the hand may disagree with it. A choice made at the lathe is stored
+    /// under <see cref="header"/>, so that one stands; without it, the skin that the shop ticks is the chosen one.
+    /// </summary>
+    private void TakeUpTheShopsChoice()
+    {
+        var ticked = Array.Find(avatars, avatar => avatar.IsUnlocked && avatar.IsUsed);
+        Remember(Preferences.HasKey(header) || ticked is null ? ActiveAvatar : ticked.index);
     }
 
     private static void ApplyWood(Avatar avatar) => avatar.avatarParticles.ApplyWoodMat(Wood.Instance.WoodMaterial);

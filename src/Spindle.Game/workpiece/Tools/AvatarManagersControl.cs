@@ -56,6 +56,7 @@ public sealed class AvatarManagersControl : Singleton<AvatarManagersControl>
 
         skinManager = SkinManager.Instance;
         skinManager.OnSkinPurchasedSuccessfully += OnSkinPurchased;
+        skinManager.OnSkinSelected += OnSkinSelected;
         itemManager = ItemManager.Instance;
         if (itemManager.IsInitialized)
             TakeChisel();
@@ -67,6 +68,7 @@ public sealed class AvatarManagersControl : Singleton<AvatarManagersControl>
     {
         base.OnDestroyed();
         skinManager?.OnSkinPurchasedSuccessfully -= OnSkinPurchased;
+        skinManager?.OnSkinSelected -= OnSkinSelected;
         itemManager?.onInitializeSuccess -= TakeChisel;
     }
 
@@ -94,5 +96,21 @@ public sealed class AvatarManagersControl : Singleton<AvatarManagersControl>
     {
         if (skin.avatar.OrNull() is { } avatar)
             UnlockAvatar(GetAvatarManagerByType(avatar.Type), avatar);
+    }
+
+    /// <summary>A skin put in use in the shop is the tool that the player holds.</summary>
+    private void OnSkinSelected(Skin skin)
+    {
+        if (skin.avatar.OrNull() is not { } avatar)
+            return;
+
+        var manager = GetAvatarManagerByType(avatar.Type);
+        if (avatar.index == manager.ActiveAvatar)
+            return;
+
+        var inHand = manager == activeManager;
+        manager.Choose(avatar, inHand);
+        if (inHand)
+            manager.SetUpPanel();
     }
 }

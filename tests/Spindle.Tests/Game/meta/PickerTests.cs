@@ -77,8 +77,13 @@ public sealed class PickerTests
         game.Player.AcceptOrder().Pick(LockedCell).Wait(0.6f);
         Assert.Equal((LockedCell, false), (CheckedCell(), Player.Sees("Continue")));
 
+        // The card would hide all of the tool but a sliver.
+        var parts = AvatarManagersControl.Instance.activeManager.Avatar.Object.GetAllInChildren<MeshRenderer>();
+        Assert.DoesNotContain(parts, part => part.Enabled);
+
         game.Player.Tap("Picker/Collapse").Wait(0.6f);
         Assert.Equal((0, 0, true), (CheckedCell(), ToolInHand, Player.CanTap("Continue")));
+        Assert.All(parts, part => Assert.True(part.Enabled));
     }
 
     [Theory]
@@ -244,7 +249,16 @@ public sealed class PickerTests
     [InlineData(GameState.STENCIL, false)]
     public void Both_pickers_check_the_choice_in_use_whichever_of_them_made_it(GameState phase, bool plainFirst)
     {
-        using var game = StartWith(0, Extras.LegacyPickers);
+        const int FarCell = 4;
+        using var game = TestGame.Start(new TestSetup
+        {
+            Extras = Extras.LegacyPickers,
+            Prepare = () =>
+            {
+                Preferences.SetInt($"ColorButton{FarCell}", 1);
+                Preferences.SetInt($"PatternButton ({FarCell})", 1);
+            },
+        });
         var player = Reach(game, phase);
         var tray = phase == GameState.PAINTING ? "Plain Colors" : "Plain Stencils";
         void Choose(int cell, bool onPlain) =>
@@ -256,9 +270,17 @@ public sealed class PickerTests
             Assert.Equal((cell, cell, cell), (ChoiceOf(phase), CheckedCell(), PlainCheckedCell(tray)));
         }
 
-        // Folding the picker up puts its check mark on what is in use, not on its own last pick.
-        player.Tap("Picker/Expand").Wait(0.6f).Tap("Picker/Collapse").Wait(0.6f);
+        // Unfolded, the picker's showcase opens on what is in use; folded, it shows that row and checks it.
+        player.Tap("Picker/Expand").Wait(0.6f);
+        Assert.True(ShowcaseShows(0) && Player.Sees("Showcase/Use"), "the showcase shows the choice in use");
+        player.Tap("Picker/Collapse").Wait(0.6f);
         Assert.Equal(0, CheckedCell());
+
+        Choose(FarCell, onPlain: true);
+        var (window, far) = (ItemPanel_RK.Instance.mask.ScreenRect, ItemPanel_RK.Instance.mCutterItemArray[FarCell].Rect().ScreenRect);
+        Assert.True(window.Contains(far.Min) && window.Contains(far.Max), "the folded picker shows the choice");
+        player.Tap("Picker/Expand").Wait(0.6f);
+        Assert.True(ShowcaseShows(FarCell), "the showcase shows a choice further down");
     }
 
     [Theory]
@@ -329,6 +351,17 @@ public sealed class PickerTests
 
     private static int PlainCheckedCell(string tray) => Player.Widgets(tray).Single().Children.ToList()
         .FindIndex(cell => cell.Find(ItemPanel_RK.CheckMarkName)!.Object.Active);
+
+    /// <summary>Whether the showcase holds the colour or the picture of the grid's cell.</summary>
+    private static bool ShowcaseShows(int cell)
+    {
+        var views = ToolPanel.Instance.m2DGo.Transform.Children;
+        var (swatch, picture) = (views[0].Children[0].Object.Require<UiImage>(), views[1].Children[0].Object.Require<UiImage>());
+        var shown = ItemPanel_RK.Instance.mCutterItemArray[cell];
+        return shown.Get<ColorButton_RK>() is { } colour
+            ? views[0].Object.Active && swatch.Color == colour.Color
+            : views[1].Object.Active && picture.Sprite == shown.Require<StencilArtAB.StencilPanelButton>().Picture;
+    }
 
     private static int CheckedCell() =>
         ItemPanel_RK.Instance.mCutterItemArray.FindIndex(cell => cell.Transform.Find(ItemPanel_RK.CheckMarkName)!.Object.Active);

@@ -141,6 +141,64 @@ public sealed class ShopTests
         Assert.Equal(1, Page);
     }
 
+    [Theory]
+    [InlineData(EAvatarType.CHISEL)]
+    [InlineData(EAvatarType.SPOONGE)]
+    public void The_skin_bought_or_chosen_in_the_shop_is_the_tool_in_hand_and_the_one_chosen_at_the_lathe_is_ticked(EAvatarType kind)
+    {
+        const int Bought = 4, Chosen = 1, ChosenAtTheLathe = 2;
+        IReadOnlyList<Skin> Skins() => kind == EAvatarType.CHISEL ? ToolSkins.Chisels : ToolSkins.Sponges;
+        using var game = StartWith(1000, () => SavedItems.Own(Skins().Take(6).Where((_, i) => i != Bought)));
+
+        ShopTab(game, kind).BuySkin().CloseShop();
+        Assert.Equal(Bought, ToolAtTheLathe(game, kind));
+
+        game.Relaunch();
+        ShopTab(game, kind).Tap(CellOf(Skins()[Chosen])).CloseShop();
+        Assert.Equal(Chosen, ToolAtTheLathe(game, kind));
+
+        game.Player.Pick(ChosenAtTheLathe).Wait(1);
+        game.Relaunch();
+        Assert.Equal([ChosenAtTheLathe], Skins().Index().Where(skin => skin.Item.isUsed).Select(skin => skin.Index));
+    }
+
+    [Theory]
+    [InlineData(null, 4)]
+    [InlineData(2, 2)]
+    public void A_save_whose_shop_ticks_another_sponge_than_the_lathe_holds_keeps_the_lathes_choice_if_it_made_one(
+        int? choiceAtTheLathe, int inHand)
+    {
+        using var game = StartWith(0, () =>
+        {
+            SavedItems.Own(ToolSkins.Sponges.Take(5));
+            BinaryPrefs.SetClass(ToolSkins.Sponges[0].SaveKey, new SavedSkin(ToolSkins.Sponges[0].id, true, false));
+            BinaryPrefs.SetClass(ToolSkins.Sponges[4].SaveKey, new SavedSkin(ToolSkins.Sponges[4].id, true, true));
+            if (choiceAtTheLathe is { } choice)
+                Preferences.SetInt("SPONGES", choice);
+        });
+
+        Assert.Equal(inHand, ToolAtTheLathe(game, EAvatarType.SPOONGE));
+        Assert.Equal([inHand], ToolSkins.Sponges.Index().Where(skin => skin.Item.isUsed).Select(skin => skin.Index));
+    }
+
+    /// <summary>Starts the level and reaches the tool's phase: which tool is in hand, ticked in the folded picker and in sight there.</summary>
+    private static int ToolAtTheLathe(TestGame game, EAvatarType kind)
+    {
+        var tools = AvatarManagersControl.Instance;
+        game.Player.AcceptOrder().SkipTo(kind == EAvatarType.CHISEL ? GameState.TURNING : GameState.SMOOTHING);
+        game.WaitUntil(() => tools.activeManager.Type == kind && tools.activeManager.IsChosenShown && tools.swapAnim.IsReady);
+
+        var inHand = Assert.Single(Scene.FindAll<Avatar>());
+        var checkedCell = ItemPanel_RK.Instance.mCutterItemArray.Single(cell => cell.Transform.Find(ItemPanel_RK.CheckMarkName)!.Object.Active);
+        var (window, shown) = (ItemPanel_RK.Instance.mask.ScreenRect, checkedCell.Rect().ScreenRect);
+        Assert.True(window.Contains(shown.Min) && window.Contains(shown.Max), "the folded picker shows the tool in hand");
+        Assert.Equal((inHand.index, inHand.index), (tools.activeManager.ActiveAvatar, ItemPanel_RK.Instance.mCutterItemArray.IndexOf(checkedCell)));
+        return inHand.index;
+    }
+
+    private static Player ShopTab(TestGame game, EAvatarType kind) =>
+        kind == EAvatarType.CHISEL ? game.Player.OpenShop() : game.Player.OpenShop().Tap("Shop View/Sponges Tab").Wait(0.5f);
+
     [Fact]
     public void A_double_click_on_the_bag_does_not_start_the_level_behind_the_shop()
     {
