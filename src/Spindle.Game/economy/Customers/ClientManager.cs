@@ -31,6 +31,7 @@ public sealed class ClientManager : Singleton<ClientManager>
     private PoolManager m_PoolManager = null!;
     private GameManager m_GameManager = null!;
     private bool m_LineSettled;
+    private Client? m_Leaving;
     private int m_StillFrames;
     private int m_Hidden, m_OutOfView;
 
@@ -132,10 +133,12 @@ public sealed class ClientManager : Singleton<ClientManager>
         }
 
         faces.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        var hidden = 0;
+
+        // A hidden face hides nothing. One who walks out of the line is counted so, and still drawn: it passes the others by.
+        var leaving = m_Leaving is null ? 0 : 1 << m_Clients.IndexOf(m_Leaving);
+        var hidden = leaving;
         for (var k = 1; k < faces.Length; k++)
         {
-            // A face that is itself hidden hides nothing.
             for (var nearer = 0; nearer < k; nearer++)
             {
                 var covered = MathF.Min(faces[k].Right, faces[nearer].Right) - MathF.Max(faces[k].Left, faces[nearer].Left);
@@ -144,7 +147,7 @@ public sealed class ClientManager : Singleton<ClientManager>
             }
         }
 
-        return hidden;
+        return hidden & ~leaving;
     }
 
     /// <summary>
@@ -186,11 +189,12 @@ public sealed class ClientManager : Singleton<ClientManager>
     private void MoveClients()
     {
         var places = m_Clients.ConvertAll(client => client.Transform.Position);
-        var served = CurrentClient;
+        var served = m_Leaving = CurrentClient;
         served.Move(m_FinalDestination.Position, () =>
         {
             m_PoolManager.FreeInstance(m_ClientPool.id, served.Object);
             m_Clients.Remove(served);
+            m_Leaving = null;
         });
 
         NextClient.Move(new Vector3(m_BaseClientPos.X, places[1].Y, places[0].Z));
