@@ -46,7 +46,7 @@ public static class PackOffer
         });
     }
 
-    /// <summary>A dark piece behind a padlock. When the pack is bought the padlock pops off, and then the card hops and the piece takes on its colours.</summary>
+    /// <summary>A dark piece behind a padlock, which hops and takes on its colours when the pack is bought.</summary>
     private static CardPatterns PictureCard()
     {
         var cell = Cell(0, 0,
