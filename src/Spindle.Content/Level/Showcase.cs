@@ -14,8 +14,8 @@ public sealed class Showcase : Component
     private const float PlinthDelay = 0.55f;
 
     /// <summary>Where a native ad lies under the result card, the piece stands this much higher and is seen from wider.</summary>
-    private const float RaiseBesideAd = 1.23f;
-    private const float FovBesideAd = 24;
+    private const float RaiseBesideAd = 1.3f;
+    private const float FovBesideAd = 25.5f;
     private const float Fov = 16.5f;
 
     private static readonly Vector3 Foot = new(0, 1.2f, -4.4f);

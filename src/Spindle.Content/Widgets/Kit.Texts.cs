@@ -7,6 +7,9 @@ public static partial class Kit
 {
     private const float MeaningShare = 0.55f, MeaningLineHeight = 1.2f;
 
+    /// <summary>The smallest meaning line that can still be read in the narrowest window.</summary>
+    private const float MeaningLeast = 36;
+
     /// <summary>One line in ink, as wide as it needs; where there is no room, or once it is given a size, it shrinks to fit.</summary>
     public static UiText Label(string text, float size = 48)
     {
@@ -26,7 +29,7 @@ public static partial class Kit
     /// </summary>
     public static UiText Subtitled(this UiText words, float width)
     {
-        var size = words.FontSize * MeaningShare;
+        var size = Math.Max(words.FontSize * MeaningShare, MeaningLeast);
         var meaning = Label("", size).Named("Meaning").Tinted(words.Color).With(line => (line.Style, line.Alignment) = (words.Style, words.Alignment))
             .Sized(width, size * MeaningLineHeight).At(Anchor.Bottom).Hidden().Under(words);
         return words.With(new Subtitle { Words = words, Meaning = meaning, Hangs = true });

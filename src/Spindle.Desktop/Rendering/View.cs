@@ -13,8 +13,7 @@ internal readonly record struct View(Matrix4x4 WorldToClip, Vector3 Position, Qu
         var (low, high) = (new Vector2(1), new Vector2(-1));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var clip = Vector4.Transform(new Vector4(point, 1), WorldToClip);
+            var clip = Vector4.Transform(new Vector4(box.Corner(corner), 1), WorldToClip);
 
             // A box that reaches behind the eye may spread over the whole view.
             if (clip.W <= 1e-4f)

@@ -7,6 +7,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => Max - Min;
 
+    /// <summary>One of the eight corners: bits 0, 1 and 2 of the index pick the far side in x, y and z.</summary>
+    public Vector3 Corner(int index) =>
+        new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
+
     /// <summary>The smallest box round the points; a point at the origin when there are none.</summary>
     public static Bounds Around(ReadOnlySpan<Vector3> points)
     {

@@ -88,11 +88,7 @@ public sealed class ClearOfTheTool : UiElement
 
             var box = mesh.Bounds;
             for (var corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-                corners[corner] = camera.WorldToScreen(part.Transform.PointToWorld(point)).XY();
-            }
+                corners[corner] = camera.WorldToScreen(part.Transform.PointToWorld(box.Corner(corner))).XY();
 
             for (var face = 0; face < BoxFaces.Length; face += 4)
             {

@@ -3,10 +3,12 @@ namespace Spindle.Content;
 /// <summary>The boss orders: things that are put together from several like pieces.</summary>
 public static class Bosses
 {
-    private const float WaitingSize = 0.3f;
+    private const float WaitingSize = 0.24f;
     private const float WaitingLength = WaitingSize * Outline.Length;
     private const float WaitingRadius = WaitingSize * MeshDeform.BlankRadius;
-    private const float WaitingZ = 0.78f;
+
+    /// <summary>The middles of the racks on the bench behind the lathe: out to the sides, clear of the order card and the pencil.</summary>
+    private static readonly Vector2[] RackPlaces = [new(-0.66f, 0.76f), new(0.66f, 0.76f)];
 
     /// <summary>How high a waiting blank's axis is held above the bench: its rack's board, its radius and some air.</summary>
     private const float RackHeight = RackBoard + WaitingRadius + 0.025f;
@@ -38,14 +40,13 @@ public static class Bosses
         turntable.Add(new BossDelivery());
 
         var root = Props.Node("Boss");
-        float[] feet = [-0.05f, 0.5f];
         root.Add(new BossLevelAnimations
         {
-            WaitingPositions = [.. feet.Select(footX => Waiting(root.Transform, footX))],
+            WaitingPositions = [.. RackPlaces.Select(place => Waiting(root.Transform, place))],
             FinalPositions = [.. Enumerable.Range(0, 3).Select(i => Gathering(root.Transform, stage, i))],
             FinalDockParent = turntable.Transform,
         });
-        root.Add(new WaitingRacks { racks = [.. feet.Select(footX => Rack(root.Transform, footX))] });
+        root.Add(new WaitingRacks { racks = [.. RackPlaces.Select(place => Rack(root.Transform, place))] });
     }
 
     private static BossLevelData Boss(Template<BossLevelDocker> dock, string item, int pieces) => new()
@@ -55,9 +56,11 @@ public static class Bosses
     };
 
     /// <summary>On a rack on the bench behind the lathe, shrunk so as not to crowd the work.</summary>
-    private static Transform Waiting(Transform parent, float footX)
+    private static Transform Waiting(Transform parent, Vector2 middle)
     {
-        var place = Props.Node("Waiting", parent, new Vector3(footX, Bench.Top + RackHeight, WaitingZ)).Transform;
+        // A blank stands on its foot, and reaches from there towards -x.
+        var footX = middle.X + WaitingLength / 2;
+        var place = Props.Node("Waiting", parent, new Vector3(footX, Bench.Top + RackHeight, middle.Y)).Transform;
         place.LocalScale = Blank.Scale * WaitingSize;
         return place;
     }
@@ -66,11 +69,8 @@ public static class Bosses
     /// Holds a waiting blank between two centres, as the lathe does, so that it is held however it has been carved.
     /// It shows only where a blank waits.
     /// </summary>
-    private static SceneObject Rack(Transform parent, float footX)
-    {
-        var middle = new Vector3(footX - WaitingLength / 2, Bench.Top, WaitingZ);
-        return Props.Model("Rack", parent, RackMesh, position: middle).Hidden().Object;
-    }
+    private static SceneObject Rack(Transform parent, Vector2 middle) =>
+        Props.Model("Rack", parent, RackMesh, position: new Vector3(middle.X, Bench.Top, middle.Y)).Hidden().Object;
 
     private static Mesh RackMesh => field ??= new MeshBuilder()
         .Box(new Vector3(0, RackBoard / 2, 0), new Vector3(WaitingLength + 0.2f, RackBoard, 2 * WaitingRadius + 0.06f), Palette.Bark, 0.015f)

@@ -6,6 +6,12 @@ public static class PackOffer
     private const string UnlockState = "Unlock";
     private const float UnlockSeconds = 0.45f;
 
+    /// <summary>The share of the clip in which the padlock pops off, before the piece takes on its colours.</summary>
+    private const float PadlockShare = 0.35f;
+
+    /// <summary>How much a card grows as it hops: little enough to keep clear of its neighbours.</summary>
+    private const float Hop = 0.08f;
+
     private static readonly Color LockedTint = new(0.42f, 0.34f, 0.28f);
 
     public static void Build(ScreenLayers layers)
@@ -54,10 +60,12 @@ public static class PackOffer
         var animator = new Animator { PlaysAutomatically = false }.AddState(UnlockState, UnlockSeconds, seconds =>
         {
             var progress = seconds / UnlockSeconds;
-            cell.Transform.LocalScale = new Vector3(1 + 0.16f * MathF.Sin(progress * MathF.PI));
-            cell.Color = Color.Lerp(Palette.Sand, Palette.Teal.Lighter(0.6f), progress);
-            picture.Color = Color.Lerp(LockedTint, Color.White, 2 * progress);
-            padlock.Transform.LocalScale = new Vector3(1 - Easing.InBack(progress));
+            var unlocked = Maths.InverseLerp(PadlockShare, 1, progress);
+            cell.Transform.LocalScale = new Vector3(1 + Hop * MathF.Sin(unlocked * MathF.PI));
+            cell.Color = Color.Lerp(Palette.Sand, Palette.Teal.Lighter(0.6f), unlocked);
+            picture.Color = Color.Lerp(LockedTint, Color.White, 2 * unlocked);
+            padlock.Object.Active = progress < PadlockShare;
+            padlock.Transform.LocalScale = new Vector3(1 - Easing.InBack(progress / PadlockShare));
         });
 
         return cell.Object.Add(new CardPatterns

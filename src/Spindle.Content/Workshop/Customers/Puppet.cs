@@ -44,6 +44,7 @@ public sealed class Puppet
             m_ClientShape = OrderBubble.Build(root.Transform, BubbleHeight),
             m_Animator = root.Add(Moves(character.Tempo)),
             m_Renderer = torso,
+            m_Face = face.Object.Require<MeshRenderer>(),
             m_Beard = character.Beard is { } beard ? Trim("Beard", face, beard(), Dye.Hair).Object.Require<MeshRenderer>() : null,
         });
     }

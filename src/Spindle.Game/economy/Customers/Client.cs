@@ -17,6 +17,10 @@ public sealed class Client : Component
         m_ClientVisual.Init(sprite, colors, looks);
     }
 
+    public ClientVisual Visual => m_ClientVisual;
+
+    public bool IsWalking => m_MoveTweener is { IsPlaying: true };
+
     public void SetReaction(EClientReaction reaction) => m_ClientVisual.SetReaction(reaction);
 
     public void ShowOrder() => m_ClientVisual.ShowOrderSprite();

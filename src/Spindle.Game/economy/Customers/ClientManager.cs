@@ -10,6 +10,9 @@ public sealed class ClientManager : Singleton<ClientManager>
     /// <summary>Chosen for lines in which neighbours look unlike and stand clear of each other.</summary>
     private const uint SeedSpread = 4199421745;
 
+    /// <summary>A customer whose face is this far behind a nearer one's would show little more than a hat.</summary>
+    private const float HiddenShare = 0.7f;
+
     private static int previousLevel;
 
     public required Vector3 m_BaseClientPos;
@@ -27,6 +30,10 @@ public sealed class ClientManager : Singleton<ClientManager>
     private readonly List<Client> m_Clients = [];
     private PoolManager m_PoolManager = null!;
     private GameManager m_GameManager = null!;
+    private bool m_LineSettled;
+    private Client? m_Leaving;
+    private int m_StillFrames;
+    private int m_Hidden, m_OutOfView;
 
     public Client CurrentClient => m_Clients[0];
     public Client NextClient => m_Clients[1];
@@ -62,6 +69,85 @@ public sealed class ClientManager : Singleton<ClientManager>
             CreateClient(place);
 
         previousLevel = m_GameManager.Level;
+    }
+
+    /// <summary>
+    /// Draws only the customers that are in view, once the camera has stood still for a frame and so shows what it will.
+    /// Whom a nearer customer hides is settled while the line moves and then kept, as the view sways and heads bob; whom the
+    /// view has left is settled when the camera stops. On the way everyone is seen passing.
+    /// </summary>
+    protected override void AfterUpdate()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        if (VirtualCamerasManager.Instance.TimeToArrive > 0)
+        {
+            (m_StillFrames, m_OutOfView) = (0, 0);
+        }
+        else if (++m_StillFrames >= 2)
+        {
+            if (m_StillFrames == 2)
+                m_OutOfView = FacesOutOf(camera);
+
+            var walking = m_Clients.Exists(static client => client.IsWalking);
+            if (walking || !m_LineSettled)
+                m_Hidden = FacesHiddenIn(camera);
+            m_LineSettled = !walking;
+        }
+
+        for (var k = 0; k < m_Clients.Count; k++)
+            m_Clients[k].Visual.SetDrawn(((m_Hidden | m_OutOfView) & (1 << k)) == 0);
+    }
+
+    /// <summary>The customers, as bits by place in the line, whose faces the camera doesn't see.</summary>
+    private int FacesOutOf(Camera camera)
+    {
+        var outOfView = 0;
+        for (var k = 0; k < m_Clients.Count; k++)
+        {
+            var face = camera.WorldToScreen(m_Clients[k].Visual.FaceBounds.Center);
+            var inView = face.Z > 0 && face.Z < camera.Far && face.X >= 0 && face.Y >= 0 && face.X <= camera.PixelSize.X
+                && face.Y <= camera.PixelSize.Y;
+            outOfView |= inView ? 0 : 1 << k;
+        }
+
+        return outOfView;
+    }
+
+    /// <summary>The customers, as bits by place in the line, whose faces are mostly behind the face of a nearer one who is drawn.</summary>
+    private int FacesHiddenIn(Camera camera)
+    {
+        Span<(float Depth, float Left, float Right, int Place)> faces = stackalloc (float, float, float, int)[m_Clients.Count];
+        for (var k = 0; k < faces.Length; k++)
+        {
+            var bounds = m_Clients[k].Visual.FaceBounds;
+            var (left, right) = (float.MaxValue, float.MinValue);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var x = camera.WorldToScreen(bounds.Corner(corner)).X;
+                (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+            }
+
+            faces[k] = (camera.WorldToScreen(bounds.Center).Z, left, right, k);
+        }
+
+        faces.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+
+        // A hidden face hides nothing. One who walks out of the line is counted so, and still drawn: it passes the others by.
+        var leaving = m_Leaving is null ? 0 : 1 << m_Clients.IndexOf(m_Leaving);
+        var hidden = leaving;
+        for (var k = 1; k < faces.Length; k++)
+        {
+            for (var nearer = 0; nearer < k; nearer++)
+            {
+                var covered = MathF.Min(faces[k].Right, faces[nearer].Right) - MathF.Max(faces[k].Left, faces[nearer].Left);
+                if ((hidden & (1 << faces[nearer].Place)) == 0 && covered > HiddenShare * (faces[k].Right - faces[k].Left))
+                    hidden |= 1 << faces[k].Place;
+            }
+        }
+
+        return hidden & ~leaving;
     }
 
     /// <summary>
@@ -103,11 +189,12 @@ public sealed class ClientManager : Singleton<ClientManager>
     private void MoveClients()
     {
         var places = m_Clients.ConvertAll(client => client.Transform.Position);
-        var served = CurrentClient;
+        var served = m_Leaving = CurrentClient;
         served.Move(m_FinalDestination.Position, () =>
         {
             m_PoolManager.FreeInstance(m_ClientPool.id, served.Object);
             m_Clients.Remove(served);
+            m_Leaving = null;
         });
 
         NextClient.Move(new Vector3(m_BaseClientPos.X, places[1].Y, places[0].Z));

@@ -22,8 +22,17 @@ public sealed class ClientVisual : Component
 
     public MeshRenderer? m_Beard;
 
+    /// <summary>Where others stand in front of it, or the view has left it, this is what counts.</summary>
+    public required MeshRenderer m_Face;
+
     private Tween? m_OrderSpriteTween;
     private Vector3 bubbleScale;
+    private MeshRenderer[] figure = [];
+
+    /// <summary>Whether it is drawn. Its order bubble is not a part of it.</summary>
+    public bool IsDrawn { get; private set; } = true;
+
+    public Bounds FaceBounds => m_Face.Mesh!.Bounds.Transformed(m_Face.Transform.LocalToWorld);
 
     public void Init(Sprite sprite, List<ColorClientData> colors, Random looks)
     {
@@ -37,6 +46,16 @@ public sealed class ClientVisual : Component
         }
 
         m_Beard?.Object.Active = looks.Next(2) != 0;
+        figure = [.. Object.GetAllInChildren<MeshRenderer>(includeInactive: true)];
+    }
+
+    public void SetDrawn(bool drawn)
+    {
+        if (drawn == IsDrawn)
+            return;
+        IsDrawn = drawn;
+        foreach (var part in figure)
+            part.Enabled = drawn;
     }
 
     public void SetWalking(bool walks) => m_Animator.SetBool(Walk, walks);

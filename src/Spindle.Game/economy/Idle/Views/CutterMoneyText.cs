@@ -7,6 +7,12 @@ public sealed class CutterMoneyText : Component
     private const float FlightTime = 0.7f;
     private const float ShrinkTime = 0.3f;
 
+    /// <summary>
+    /// How far past the counter, in design units, the flight swings out at the height where it begins: so it comes up to
+    /// the counter in the upper right from beside the order card, not across it.
+    /// </summary>
+    private const float Swing = 200;
+
     public required UiText m_Text;
     public required TextStyle m_BaseMaterial;
     public required TextStyle m_PerfectMaterial;
@@ -25,9 +31,12 @@ public sealed class CutterMoneyText : Component
     {
         m_MoveSequence?.Kill();
         Transform.LocalScale = Vector3.Zero;
+        var start = Transform.Position;
+        var bend = new Vector3(target.X + Swing * UiCanvas.Scale, start.Y, start.Z);
         m_MoveSequence = Tween.Sequence(this)
             .Append(Transform.TweenScale(1, GrowTime))
-            .Append(Transform.TweenPosition(target, FlightTime))
+            .Append(Tween.To(0, 1, FlightTime, along => Transform.Position =
+                Vector3.Lerp(Vector3.Lerp(start, bend, along), Vector3.Lerp(bend, target, along), along), this))
             .Append(Transform.TweenScale(0, ShrinkTime))
             .OnComplete(onComplete);
     }
