@@ -71,5 +71,10 @@ public sealed partial class Player
         return keepHolding ? this : Release();
     }
 
-    private Player PaintInNextColor() => WaitForPaper().Pick((PaintChoices.Color + 1) % FreeColors).PaintRegion();
+    /// <summary>Picks the next free colour and sprays with it; a pick in the unfolded picker opens the showcase, which Use puts away.</summary>
+    private Player PaintInNextColor()
+    {
+        WaitForPaper().Pick((PaintChoices.Color + 1) % FreeColors);
+        return (ToolPanel.Instance.IsOpen ? Tap("Showcase/Use") : this).PaintRegion();
+    }
 }
