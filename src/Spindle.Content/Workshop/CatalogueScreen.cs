@@ -13,9 +13,9 @@ public static class CatalogueScreen
     public static void Build(ScreenLayers layers, Transform moneyIcon)
     {
         var rows = Column(FurnitureWorkshopPanel.RowGap).With(column => column.Padding = new Insets(0, 60, 0, 30));
-        var make = ButtonOf(Tone.Go, 520, ButtonHeight,
+        var make = ButtonOf(Tone.Go, 570, ButtonHeight,
             Caption(""), Picture(Icons.Cash, 80), Caption("UI_MAKE_ID"), Picture(Icons.ChevronRight, 56)).Named("Make");
-        var video = ButtonOf(Tone.Video, 420, ButtonHeight, Picture(Icons.Video, 76), Caption("+1500"), Picture(Icons.Cash, 80))
+        var video = ButtonOf(Tone.Video, 410, ButtonHeight, Picture(Icons.Video, 76), Caption("+1500"), Picture(Icons.Cash, 80))
             .Named("Money For Video");
 
         var screen = Group("Catalogue Screen",
