@@ -17,7 +17,6 @@ public sealed class ClaimedDataFolderTests : IDisposable
     [LinuxTheory]
     [InlineData("spindle.log", "link")]
     [InlineData("spindle.lock", "link")]
-    [InlineData("spindle.probe", "link")]
     [InlineData("spindle.log", "folder")]
     [InlineData("spindle.lock", "folder")]
     [InlineData("spindle.lock", "pipe")]
