@@ -21,6 +21,9 @@ public sealed partial class LockFile : IDisposable
 
     private const int LongestFile = 1024;
 
+    private const string BreakingSuffix = ".breaking";
+
+    /// <summary>What Linux and macOS answer for a name that is taken.</summary>
     private const int AlreadyExists = 17;
 
     private readonly string folder;
@@ -123,70 +126,118 @@ public sealed partial class LockFile : IDisposable
     }
 
     /// <summary>Puts a file that names this claim at the lock's name, unless something stands there by then.</summary>
-    private void PutInPlace()
+    private void PutInPlace() => _ = PutClaimAt(PathOfLock);
+
+    /// <returns>False where something stood at the name.</returns>
+    private bool PutClaimAt(string path)
     {
         string written = Path.Combine(folder, $"{Name}.{Guid.NewGuid():N}");
-        using (var file = new FileStream(written, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+        // Shared, since another copy that clears leftovers may open it at once.
+        using (var file = new FileStream(written, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0))
             file.Write(System.Text.Encoding.UTF8.GetBytes(holder.ToText()));
 
-        try
-        {
-            // A link is made whole or not at all, and never over another file. Written in place, the file would be empty for
-            // a moment, and a copy that read it then would take it for stale.
-            if (!OperatingSystem.IsWindows() && (Link(written, PathOfLock) == 0 || Marshal.GetLastPInvokeError() == AlreadyExists))
-                return;
+        // Made in place, the file would be empty for a moment, and a copy that read it then would take it for stale.
+        if (TryMove(written, path))
+            return true;
 
-            // Windows moves as the link does. Elsewhere, on a file system without links, the move looks before it replaces,
-            // which leaves only a moment between the two.
-            File.Move(written, PathOfLock, overwrite: false);
-        }
-        catch (IOException) when (File.Exists(PathOfLock))
-        {
-            // Another copy was first; the next round reads whose it is.
-        }
-        finally
-        {
-            File.Delete(written);
-        }
+        File.Delete(written);
+        return false;
     }
 
     /// <summary>
-    /// Takes away a stale lock file, or whatever else stands at its name. It is moved aside first and looked at there, so that
-    /// of two copies that both found it stale, the second does not take away the lock that the first has put in its place.
+    /// Takes away a stale lock file, or whatever else stands at its name, for the next round to put a claim there. One copy at
+    /// a time does so, while its claim stands at the breaking name, and only once it has read the file again: so of two copies
+    /// that both found it stale, the second never takes away the claim that the first has put in its place since.
     /// </summary>
     /// <param name="found">What it held when it was judged; null where it could not be opened.</param>
     private void Replace(byte[]? found, ICollection<string> told)
     {
+        string breaking = Path.Combine(folder, Name + BreakingSuffix);
+        if (!PutClaimAt(breaking))
+        {
+            ClearStaleBreaking(breaking);
+            return;
+        }
+
+        try
+        {
+            if (!IsSame(PathOfLock, found))
+                return;
+
+            File.Delete(PathOfLock);
+            if (found is null)
+                told.Add($"{PathOfLock} could not be opened; it has been replaced.");
+        }
+        catch (IOException held) when (OwnFiles.IsHeldElsewhere(held))
+        {
+            // Open for a moment in another copy that reads it, on Windows: the next round sees.
+        }
+        finally
+        {
+            File.Delete(breaking);
+        }
+    }
+
+    /// <summary>Takes away the breaking claim of a copy that was killed while it broke a stale lock.</summary>
+    private void ClearStaleBreaking(string breaking)
+    {
+        byte[]? found;
+        try
+        {
+            using var file = Open(breaking);
+            found = file is { CanSeek: true } ? ReadAll(file) : null;
+        }
+        catch (FileNotFoundException)
+        {
+            return;
+        }
+
+        if (found is not null && LockHolder.Parse(found) is { } breaker && breaker.IsLive())
+            return;
+
+        // Moved aside and looked at there, since another copy may have cleared it and begun its own since.
         string aside = Path.Combine(folder, $"{Name}.{Guid.NewGuid():N}");
         try
         {
-            File.Move(PathOfLock, aside);
+            File.Move(breaking, aside);
         }
         catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
         {
             return;
         }
-        catch (IOException held) when (OwnFiles.IsHeldElsewhere(held))
-        {
-            throw new FolderInUseException(folder);
-        }
 
         if (IsSame(aside, found))
-        {
             File.Delete(aside);
-            if (found is null)
-                told.Add($"{PathOfLock} could not be opened; it has been replaced.");
-            return;
-        }
+        else
+            _ = TryMove(aside, breaking);
+    }
 
-        // Another copy's claim, put in place since this one looked: back where it was, unless yet another stands there now.
-        // If one does, it is left beside, and goes at a start once its copy has quit.
+    /// <summary>Moves a file to a name, whole or not at all, and never over what stands there.</summary>
+    /// <returns>False where something stood at the name, and the file is where it was.</returns>
+    private static bool TryMove(string from, string to)
+    {
         try
         {
-            File.Move(aside, PathOfLock, overwrite: false);
+            if (!OperatingSystem.IsWindows())
+            {
+                if (Link(from, to) == 0)
+                {
+                    File.Delete(from);
+                    return true;
+                }
+
+                if (Marshal.GetLastPInvokeError() == AlreadyExists)
+                    return false;
+            }
+
+            // Windows moves as a link is made. Elsewhere, on a file system without links, the move looks before it replaces,
+            // which leaves a moment between the two.
+            File.Move(from, to, overwrite: false);
+            return true;
         }
-        catch (IOException) when (File.Exists(PathOfLock))
+        catch (IOException exists) when (exists.HResult is AlreadyExists or unchecked((int)0x80070050) or unchecked((int)0x800700B7))
         {
+            return false;
         }
     }
 
@@ -199,7 +250,7 @@ public sealed partial class LockFile : IDisposable
         }
         catch (FileNotFoundException)
         {
-            // Cleared by another copy: nothing to put back.
+            // Gone already: nothing to take away, or to put back.
             return true;
         }
     }
