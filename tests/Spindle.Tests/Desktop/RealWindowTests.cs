@@ -47,6 +47,32 @@ public sealed class RealWindowTests
     }
 
     [LinuxTheory]
+    [InlineData(4)]
+    public void Of_copies_started_at_the_same_instant_one_runs_and_the_others_say_the_folder_is_in_use(int copies)
+    {
+        using var desktop = new VirtualDesktop();
+        for (int round = 0; round < 3; round++)
+        {
+            using var folder = new TestRun();
+            var games = Enumerable.Range(0, copies).Select(_ => new GameProcess([], folder.Folder, desktop.Environment)).ToArray();
+            try
+            {
+                var clock = System.Diagnostics.Stopwatch.StartNew();
+                while (games.Count(game => game.HasExited) < copies - 1 && clock.Elapsed < TimeSpan.FromSeconds(60))
+                    System.Threading.Thread.Sleep(10);
+                var running = Assert.Single(games, game => !game.HasExited);
+                running.WaitForLog(GameLoop.FirstFrameMessage);
+                foreach (var refused in games.Where(game => game != running))
+                    AssertRefused(refused, "Another copy of the game is already using");
+            }
+            finally
+            {
+                Array.ForEach(games, game => game.Dispose());
+            }
+        }
+    }
+
+    [LinuxTheory]
     [InlineData("TERM")]
     public void A_copy_whose_folder_was_deleted_and_taken_by_a_second_copy_saves_nothing_over_the_second(string wayOut)
     {
