@@ -6,9 +6,14 @@ namespace Spindle.Bot;
 /// <summary>The real program with its real window. Disposing it ends it, if it is still running.</summary>
 public sealed class GameProcess : IDisposable
 {
+    private const string RuntimeFolderVariable = "XDG_RUNTIME_DIR";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    private static readonly string[] StopSignals = ["INT", "QUIT", "TERM"];
+
     private readonly DirectoryInfo? temporaryFolder;
+    private readonly DirectoryInfo? runtimeFolder;
     private readonly Process process;
     private readonly Task<string> errorOutput;
 
@@ -22,6 +27,19 @@ public sealed class GameProcess : IDisposable
         start.RedirectStandardError = true;
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
+
+        if (OperatingSystem.IsLinux())
+        {
+            // Without one, the windowing library says so at every start, on the error output that a test reads for the game's own words.
+            if (!start.Environment.TryGetValue(RuntimeFolderVariable, out var given) || string.IsNullOrEmpty(given))
+                start.Environment[RuntimeFolderVariable] = (runtimeFolder = Directory.CreateTempSubdirectory("spindle-runtime-")).FullName;
+
+            // A background job of a script, nohup or a CI runner hands on ignored signals, and the game rightly keeps them ignored.
+            // Those that the tests stop it with are put back to their defaults, so that it hears them however the tests were started.
+            start.ArgumentList.Insert(0, start.FileName);
+            start.ArgumentList.Insert(0, "--default-signal=" + string.Join(',', StopSignals));
+            start.FileName = "env";
+        }
 
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
@@ -72,5 +90,6 @@ public sealed class GameProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
         temporaryFolder?.Delete(recursive: true);
+        runtimeFolder?.Delete(recursive: true);
     }
 }
