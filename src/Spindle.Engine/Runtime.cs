@@ -156,6 +156,13 @@ public sealed class Runtime
                 return true;
             }
 
+            // Its journal holds the save, and a start reads it from there; only the rest is owed.
+            if (result.Outcome == SaveOutcome.Unfinished)
+            {
+                Log.Warning($"Saved, but the folder did not take all of it yet; the next save or start finishes it: {result.Failure}");
+                return true;
+            }
+
             Log.Error($"Could not save: {result.Failure}");
         }
         catch (Exception exception)

@@ -17,6 +17,8 @@ internal static class Kills
 
     private const string JournalName = "saving.journal";
 
+    private const string PlanName = "saving.plan";
+
     /// <summary>Longer than this without the moment that a round waits for, and the victim is killed anyway.</summary>
     private const int LongestAmbushMs = 8000;
 
@@ -131,7 +133,7 @@ internal static class Kills
     /// <summary>When each file that a save puts in place was last written.</summary>
     private static Dictionary<string, DateTime> Stamp(string folder) => Directory.EnumerateFiles(folder)
         .Where(path => !path.EndsWith(DataFolder.UnfinishedSuffix, StringComparison.Ordinal) && !path.EndsWith(".log", StringComparison.Ordinal)
-            && Path.GetFileName(path) != JournalName)
+            && Path.GetFileName(path) is not (JournalName or PlanName) && !path.EndsWith(".old", StringComparison.Ordinal))
         .ToDictionary(path => path, File.GetLastWriteTimeUtc);
 
     /// <summary>Whether a file stands in its place that did not at the stamp; one that a save has only moved out of the way does not count.</summary>
@@ -140,7 +142,7 @@ internal static class Kills
 
     private static bool IsMidSave(string folder) =>
         Directory.EnumerateFileSystemEntries(folder, "*" + DataFolder.UnfinishedSuffix).Any()
-        || File.Exists(Path.Combine(folder, JournalName));
+        || File.Exists(Path.Combine(folder, JournalName)) || File.Exists(Path.Combine(folder, PlanName));
 
     /// <summary>What the victim said, line by line, of its saves and purchases.</summary>
     private sealed class Testimony(string folder)

@@ -1,30 +1,38 @@
+using System.Security.Cryptography;
+
 namespace Spindle.Engine;
 
 /// <summary>
-/// The names of what a save keeps beside a file until it is made: the new bytes as NAME.tmp, and the old file, moved out
-/// of the way, as NAME.old.tmp. Something that the game did not write may hold that name, so a save takes the first that
-/// is free of NAME.tmp, NAME.2.tmp, NAME.3.tmp and so on.
+/// The names of what a save keeps beside a file until it is made: the new bytes as NAME.TOKEN.tmp, and the old file, moved
+/// out of the way, as NAME.TOKEN.old, which a cleaner of temporary files leaves alone. The token is drawn afresh for each
+/// save, so nothing that the game did not write stands at such a name. The last version used NAME.tmp and NAME.old.tmp,
+/// then NAME.2.tmp, NAME.old.2.tmp and so on.
 /// </summary>
 internal static class Beside
 {
     private const string OldWord = ".old";
+    private const int TokenLength = 8;
 
-    /// <summary>The first free name beside a file of the folder for its new bytes, or for its old file.</summary>
-    /// <returns>The full path.</returns>
-    public static string Free(string folder, string name, bool isOld)
+    /// <summary>Letters only, so that a token is never taken for the last version's number.</summary>
+    public static string NewToken()
     {
-        string stem = Path.Combine(folder, isOld ? name + OldWord : name);
-        string path = stem + DataFolder.UnfinishedSuffix;
-        for (int number = 2; DataFolder.Exists(path); number++)
+        Span<char> token = stackalloc char[TokenLength];
+        for (int i = 0; i < token.Length; i++)
         {
-            path = $"{stem}.{number}{DataFolder.UnfinishedSuffix}";
+            token[i] = (char)('a' + RandomNumberGenerator.GetInt32(26));
         }
 
-        return path;
+        return new string(token);
     }
 
-    /// <summary>The file that a name beside belongs to, and whether it names that file's old one; null for any other name.</summary>
-    public static (string Name, bool IsOld)? Of(string beside)
+    public static bool IsToken(string text) => text.Length == TokenLength && text.All(char.IsAsciiLetterLower);
+
+    public static string New(string name, string token) => $"{name}.{token}{DataFolder.UnfinishedSuffix}";
+
+    public static string Old(string name, string token) => $"{name}.{token}{OldWord}";
+
+    /// <summary>The file that a name of the last version's beside belongs to, and whether it names that file's old one; null for any other name.</summary>
+    public static (string Name, bool IsOld)? OfLastVersion(string beside)
     {
         if (!beside.EndsWith(DataFolder.UnfinishedSuffix, StringComparison.Ordinal))
         {

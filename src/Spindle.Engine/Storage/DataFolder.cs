@@ -13,7 +13,7 @@ public static class DataFolder
     /// <summary>No file of the game's comes near it; a larger one it did not write, and reading it whole would only cost memory.</summary>
     internal const int LongestFile = 64 << 20;
 
-    private static readonly PerRun<bool> Recovered = new(Recovery.AtStart);
+    private static readonly PerRun<bool> Recovered = new(StartOfRun.Begin);
 
     /// <summary>The kinds of save file that the preferences keep; the run's settings name the others.</summary>
     private static readonly SaveFileKind[] OwnKinds =
@@ -51,20 +51,46 @@ public static class DataFolder
     public static bool IsSafeName(string name) =>
         name is not ("" or "." or "..") && !name.Any(static c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
 
-    /// <summary>Whether a save may write or delete a file of this name.</summary>
+    /// <summary>Whether a save may write a file of this name.</summary>
     public static bool IsSaveName(string name) => IsSafeName(name) && KindOf(name) is not null;
+
+    /// <summary>Whether a save may delete a file of this name: only a long text is ever deleted by one.</summary>
+    public static bool IsDeletable(string name) => IsSaveName(name) && name.EndsWith(LongTexts.Suffix, StringComparison.Ordinal);
 
     public static string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    /// <summary>The names of the entries that end in <paramref name="suffix"/>, in ordinal order.</summary>
-    public static string[] List(string suffix) => Directory.Exists(Path)
-        ? [.. new DirectoryInfo(Path).EnumerateFiles("*" + suffix).Select(static file => file.Name).Order(StringComparer.Ordinal)]
-        : [];
+    /// <summary>The names of the files that end in <paramref name="suffix"/>, in ordinal order.</summary>
+    public static string[] List(string suffix)
+    {
+        IEnumerable<string> names = Directory.Exists(Path) ? new DirectoryInfo(Path).EnumerateFiles("*" + suffix).Select(static file => file.Name) : [];
+        if (FolderRun.Now.View is { } view)
+        {
+            names = names.Where(name => !view.TryFind(name, out string? path) || path is not null)
+                .Union(view.Shown.Where(name => name.EndsWith(suffix, StringComparison.Ordinal)));
+        }
 
-    /// <summary>A file's bytes; null when it is missing, or can't be read and has been set aside.</summary>
+        return [.. names.Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>Whether there is a file of this name to read.</summary>
+    public static bool Has(string name)
+    {
+        string path = PathOf(name);
+        return FolderRun.Now.View is { } view && view.TryFind(name, out string? recorded) ? recorded is not null : File.Exists(path);
+    }
+
+    /// <summary>
+    /// A file's bytes; null when it is missing, or can't be read and has been set aside. While a save that was cut short
+    /// can't be finished, a file that it changes is read where it records it.
+    /// </summary>
     public static byte[]? Read(string name)
     {
         string path = PathOf(name);
+        if (FolderRun.Now.View is { } view && view.TryFind(name, out string? recorded))
+        {
+            return recorded is null ? null : ReadWhole(recorded, LongestFile);
+        }
+
         if (!Exists(path))
         {
             return null;

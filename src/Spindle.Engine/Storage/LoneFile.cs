@@ -7,26 +7,23 @@ internal static class LoneFile
     public static string? TryReplace(string path, byte[] bytes)
     {
         string folder = Path.GetDirectoryName(path)!;
-        string name = Path.GetFileName(path);
-
-        // What an earlier replacement left is cleared away; what stands there and is not a file is written beside.
-        string stale = path + DataFolder.UnfinishedSuffix;
-        if (File.Exists(stale) || new FileInfo(stale).LinkTarget is not null)
-        {
-            SaveSteps.TryDelete(stale);
-        }
-
-        string written = Beside.Free(folder, name, isOld: false);
+        string written = Path.Combine(folder, Beside.New(Path.GetFileName(path), Beside.NewToken()));
+        bool isWritten = false;
         try
         {
             SaveSteps.WriteFresh(SaveStep.WriteBeside, written, bytes);
+            isWritten = true;
             SaveSteps.Move(SaveStep.Move, written, path);
             SaveSteps.Flush(folder);
             return null;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
-            SaveSteps.TryDelete(written);
+            if (isWritten)
+            {
+                SaveSteps.TryDelete(written);
+            }
+
             return exception.Message;
         }
     }

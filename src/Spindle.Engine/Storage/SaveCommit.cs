@@ -20,10 +20,12 @@ public sealed record SaveResult(SaveOutcome Outcome, string? Failure = null)
 }
 
 /// <summary>
-/// The files of one save, which reach the data folder all together or not at all. Each is written beside its target and
-/// each old file is moved out of the way; only then is a journal that names them put in place, which makes the save, and
-/// the new files are moved into their places. If the folder refuses any step before the journal, the save puts back what
-/// it moved and writes nothing; after it, whatever is left is finished from the journal (<see cref="Recovery"/>).
+/// The files of one save, which reach the data folder all together or not at all. First a plan that names all that the
+/// save will put beside its files reaches the disk; then each file is written beside its target and each old file is moved
+/// out of the way; only then is a journal that names them put in place, which makes the save, and the new files are moved
+/// into their places. If the folder refuses any step before the journal, the save is undone by its plan and writes nothing;
+/// after it, whatever is left is finished from the journal (<see cref="Recovery"/>). A commit keeps nothing of the frame's,
+/// so it can run on another thread.
 /// </summary>
 public sealed class SaveCommit
 {
@@ -31,9 +33,10 @@ public sealed class SaveCommit
     private readonly Dictionary<string, byte[]?> changes = new(StringComparer.Ordinal);
     private Action? landed;
 
-    public void Write(string name, byte[] bytes) => changes[Checked(name)] = bytes;
+    public void Write(string name, byte[] bytes) => changes[Checked(name, isWrite: true)] = bytes;
 
-    public void Delete(string name) => changes[Checked(name)] = null;
+    /// <summary>Only the kinds of file that the game deletes can be; a journal that deletes any other is not the game's.</summary>
+    public void Delete(string name) => changes[Checked(name, isWrite: false)] = null;
 
     /// <summary>Runs once the folder holds the whole save, and only then.</summary>
     public void WhenCommitted(Action then) => landed += then;
@@ -58,11 +61,11 @@ public sealed class SaveCommit
                 pending.RemoveAll(change => IsAlreadySo(folder, change));
             }
 
-            result = pending.Count switch
+            result = pending switch
             {
-                0 => new(SaveOutcome.Landed),
-                1 => ReplaceOne(folder, pending[0]),
-                _ => Journaled(folder, pending),
+                [] => FlushOwed(folder),
+                [(var name, null)] => DeleteOne(folder, name),
+                _ => Planned(folder, pending),
             };
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
@@ -78,36 +81,12 @@ public sealed class SaveCommit
         return result;
     }
 
-    /// <summary>One file needs no journal: its move is all or nothing by itself.</summary>
-    private static SaveResult ReplaceOne(string folder, (string Name, byte[]? Bytes) change)
+    /// <summary>A save that changes nothing still makes what is in place reach the disk, where the last flush failed.</summary>
+    private static SaveResult FlushOwed(string folder)
     {
-        string target = Path.Combine(folder, change.Name);
-        string? beside = change.Bytes is null ? null : Beside.Free(folder, change.Name, isOld: false);
-        try
+        if (!FolderRun.Now.IsFlushOwed || !Directory.Exists(folder))
         {
-            if (beside is not null)
-            {
-                SaveSteps.WriteFresh(SaveStep.WriteBeside, beside, change.Bytes!);
-            }
-
-            Recovery.SetAsideDirectory(target);
-            if (beside is not null)
-            {
-                SaveSteps.Move(SaveStep.Move, beside, target);
-            }
-            else if (DataFolder.Exists(target))
-            {
-                SaveSteps.Delete(SaveStep.Delete, target);
-            }
-        }
-        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
-        {
-            if (beside is not null)
-            {
-                SaveSteps.TryDelete(beside);
-            }
-
-            return new(SaveOutcome.NotWritten, exception.Message);
+            return new(SaveOutcome.Landed);
         }
 
         try
@@ -121,68 +100,98 @@ public sealed class SaveCommit
         }
     }
 
-    private static SaveResult Journaled(string folder, List<(string Name, byte[]? Bytes)> pending)
+    /// <summary>A delete alone puts nothing beside, and is all or nothing by itself.</summary>
+    private static SaveResult DeleteOne(string folder, string name)
     {
-        string journal = Path.Combine(folder, Journal.Name);
-        List<JournalLine> lines = [];
-        List<string> written = [];
-        List<(string Old, string Target)> cleared = [];
+        SaveSteps.Delete(SaveStep.Delete, Path.Combine(folder, name));
+        return Flushed(folder);
+    }
+
+    private static SaveResult Flushed(string folder)
+    {
+        try
+        {
+            SaveSteps.Flush(folder);
+            return new(SaveOutcome.Landed);
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            return new(SaveOutcome.Unfinished, exception.Message);
+        }
+    }
+
+    private static SaveResult Planned(string folder, List<(string Name, byte[]? Bytes)> pending)
+    {
+        var plan = SavePlan.For(pending.Select(static change => (change.Name, change.Bytes is not null)));
+        List<JournalLine> lines = [.. pending.Select(change => new JournalLine(
+            change.Name,
+            change.Bytes is null ? null : plan.NewOf(change.Name),
+            plan.OldOf(change.Name),
+            change.Bytes is null ? null : SealedText.Hash(change.Bytes)))];
+        if (Journal.Encode(plan.Token, lines).Length > Journal.Longest || plan.Encode().Length > Journal.Longest)
+        {
+            return new(SaveOutcome.NotWritten, "The save names more files than a start would read of its journal.");
+        }
+
+        plan.Put(folder);
         bool isMade = false;
         try
         {
-            foreach ((string name, byte[]? bytes) in pending)
+            foreach ((string name, byte[]? bytes) in pending.Where(static change => change.Bytes is not null))
             {
-                string? beside = bytes is null ? null : Beside.Free(folder, name, isOld: false);
-                if (beside is not null)
-                {
-                    written.Add(beside);
-                    SaveSteps.WriteFresh(SaveStep.WriteBeside, beside, bytes!);
-                }
+                SaveSteps.WriteFresh(SaveStep.WriteBeside, Path.Combine(folder, plan.NewOf(name)), bytes!);
+            }
 
-                lines.Add(new JournalLine(name, beside is null ? null : Path.GetFileName(beside), null));
+            // One file needs no journal: its move is all or nothing by itself.
+            if (pending.Count == 1)
+            {
+                string target = Path.Combine(folder, lines[0].Name);
+                Foreign.SetAsideDirectory(target);
+                SaveSteps.Move(SaveStep.Move, Path.Combine(folder, lines[0].Beside!), target);
+                isMade = true;
+                SaveSteps.Flush(folder);
+                SaveSteps.Delete(SaveStep.DeletePlan, Path.Combine(folder, SavePlan.Name));
+                return new(SaveOutcome.Landed);
             }
 
             // A target that can't be cleared, such as a file that can't be replaced, stops the save while nothing is lost.
             for (int i = 0; i < lines.Count; i++)
             {
                 string target = Path.Combine(folder, lines[i].Name);
-                Recovery.SetAsideDirectory(target);
+                Foreign.SetAsideDirectory(target);
                 if (DataFolder.Exists(target))
                 {
-                    string old = Beside.Free(folder, lines[i].Name, isOld: true);
-                    SaveSteps.Move(SaveStep.ClearTarget, target, old);
-                    cleared.Add((old, target));
-                    lines[i] = lines[i] with { Old = Path.GetFileName(old) };
+                    SaveSteps.Move(SaveStep.ClearTarget, target, Path.Combine(folder, lines[i].Old!));
+                }
+                else
+                {
+                    lines[i] = lines[i] with { Old = null };
                 }
             }
 
-            byte[] list = Journal.Encode(lines);
-            if (list.Length > Journal.Longest)
-            {
-                throw new IOException("The save names more files than a start would read of its journal.");
-            }
-
-            string journalBeside = Beside.Free(folder, Journal.Name, isOld: false);
-            written.Add(journalBeside);
-            SaveSteps.WriteFresh(SaveStep.WriteBeside, journalBeside, list);
+            string journal = Path.Combine(folder, Journal.Name);
+            string journalBeside = Path.Combine(folder, plan.JournalBeside);
+            SaveSteps.WriteFresh(SaveStep.WriteBeside, journalBeside, Journal.Encode(plan.Token, lines));
             SaveSteps.Move(SaveStep.RenameJournal, journalBeside, journal);
             isMade = true;
             SaveSteps.Flush(folder);
 
-            foreach (JournalLine line in lines.Where(line => line.IsWrite))
+            foreach (JournalLine line in lines.Where(static line => line.IsWrite))
             {
                 SaveSteps.Move(SaveStep.Move, Path.Combine(folder, line.Beside!), Path.Combine(folder, line.Name));
             }
 
             // The moves reach the disk before the old files that would be put back without them are gone, and those before the journal.
             SaveSteps.Flush(folder);
+            List<JournalLine> cleared = [.. lines.Where(static line => line.Old is not null)];
             if (cleared.Count > 0)
             {
-                cleared.ForEach(file => SaveSteps.Delete(SaveStep.Delete, file.Old));
+                cleared.ForEach(line => SaveSteps.Delete(SaveStep.Delete, Path.Combine(folder, line.Old!)));
                 SaveSteps.Flush(folder);
             }
 
             SaveSteps.Delete(SaveStep.DeleteJournal, journal);
+            SaveSteps.Delete(SaveStep.DeletePlan, Path.Combine(folder, SavePlan.Name));
             SaveSteps.Flush(folder);
             return new(SaveOutcome.Landed);
         }
@@ -190,29 +199,24 @@ public sealed class SaveCommit
         {
             if (!isMade)
             {
-                PutBack(cleared, written);
+                Undo(folder, plan);
             }
 
             return new(isMade ? SaveOutcome.Unfinished : SaveOutcome.NotWritten, exception.Message);
         }
     }
 
-    /// <summary>Undoes a save that was not made. What the folder refuses here, the next save or start puts right before anything else.</summary>
-    private static void PutBack(List<(string Old, string Target)> cleared, List<string> written)
+    /// <summary>Undoes a save that was not made, by the rule that a start follows. What the folder refuses here, the next save or start puts right before anything else.</summary>
+    private static void Undo(string folder, SavePlan plan)
     {
-        foreach ((string old, string target) in Enumerable.Reverse(cleared))
+        try
         {
-            try
-            {
-                SaveSteps.Move(SaveStep.Move, old, target);
-            }
-            catch (Exception exception) when (DataFolder.IsFileFailure(exception))
-            {
-                // Left beside, where no save mistakes it for a new file.
-            }
+            plan.Undo(folder);
         }
-
-        written.ForEach(SaveSteps.TryDelete);
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            // The plan is left, and names what is left.
+        }
     }
 
     private static bool IsAlreadySo(string folder, (string Name, byte[]? Bytes) change)
@@ -227,7 +231,7 @@ public sealed class SaveCommit
             && DataFolder.ReadWhole(target, change.Bytes.Length) is { } bytes && bytes.AsSpan().SequenceEqual(change.Bytes);
     }
 
-    private static string Checked(string name) => DataFolder.IsSaveName(name)
+    private static string Checked(string name, bool isWrite) => Journal.IsSound(name, isWrite)
         ? name
-        : throw new ArgumentException($"'{name}' is not the name of a save file.", nameof(name));
+        : throw new ArgumentException($"'{name}' is not the name of a save file that a save can {(isWrite ? "write" : "delete")}.", nameof(name));
 }

@@ -3,6 +3,7 @@ namespace Spindle.Engine;
 /// <summary>The kinds of step by which a save, or the finishing of one, changes the data folder.</summary>
 public enum SaveStep
 {
+    WritePlan,
     WriteBeside,
     ClearTarget,
     RenameJournal,
@@ -10,6 +11,7 @@ public enum SaveStep
     Delete,
     Flush,
     DeleteJournal,
+    DeletePlan,
 }
 
 /// <summary>The data folder's side of a save: every change that a save makes to the folder is one call here.</summary>
@@ -27,21 +29,17 @@ public static class SaveSteps
         set => Watcher.Value = value;
     }
 
-    /// <summary>Creates the file anew, so that nothing that stood at its name, such as a link, is written through.</summary>
-    internal static void WriteFresh(SaveStep step, string path, byte[] bytes) => Take(step, path, () =>
+    /// <summary>
+    /// Creates the file anew, so that nothing that stood at its name, such as a link, is written through. What stood
+    /// there is left as it is.
+    /// </summary>
+    internal static void WriteFresh(SaveStep step, string path, byte[] bytes) => Take(step, path, () => Create(path, bytes));
+
+    /// <summary>Writes a save's plan, and makes it reach the disk, names and all, before anything that it names is made.</summary>
+    internal static void WritePlan(string folder, string path, byte[] bytes) => Take(SaveStep.WritePlan, path, () =>
     {
-        try
-        {
-            using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-        catch (Exception exception) when (DataFolder.IsFileFailure(exception) && File.Exists(path))
-        {
-            // A file that was begun and can't be ended, as on a full disk, is not left half written.
-            TryDelete(path);
-            throw;
-        }
+        Create(path, bytes);
+        FolderHandle.Flush(folder);
     });
 
     /// <summary>Renames an entry, whatever it is, over a file that stands at the new name.</summary>
@@ -60,7 +58,13 @@ public static class SaveSteps
     internal static void Delete(SaveStep step, string path) => Take(step, path, () => File.Delete(path));
 
     /// <summary>Makes the names in the folder, and not only the bytes in its files, reach the disk.</summary>
-    internal static void Flush(string folder) => Take(SaveStep.Flush, folder, () => FolderHandle.Flush(folder));
+    internal static void Flush(string folder)
+    {
+        // Owed until a flush passes, so that a save that finds nothing to change still makes what is in place reach the disk.
+        FolderRun.Now.IsFlushOwed = true;
+        Take(SaveStep.Flush, folder, () => FolderHandle.Flush(folder));
+        FolderRun.Now.IsFlushOwed = false;
+    }
 
     /// <summary>Takes one step, and names the step and the entry in what the folder answers when it refuses.</summary>
     private static void Take(SaveStep step, string path, Action act, string? named = null)
@@ -74,7 +78,7 @@ public static class SaveSteps
         {
             string doing = step switch
             {
-                SaveStep.WriteBeside => "can't be written",
+                SaveStep.WriteBeside or SaveStep.WritePlan => "can't be written",
                 SaveStep.ClearTarget => "can't be moved out of the way",
                 SaveStep.RenameJournal or SaveStep.Move => "can't be put in place",
                 SaveStep.Flush => "can't be flushed to the disk",
@@ -84,7 +88,28 @@ public static class SaveSteps
         }
     }
 
-    /// <summary>Deletes what a save that failed left, for which the next save looks anyway.</summary>
+    private static void Create(string path, byte[] bytes)
+    {
+        FileStream? file = null;
+        try
+        {
+            file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception) && file is not null)
+        {
+            // A file that was begun and can't be ended, as on a full disk, is not left half written; one that was never made is not ours.
+            file.Dispose();
+            TryDelete(path);
+            throw;
+        }
+        finally
+        {
+            file?.Dispose();
+        }
+    }
+
     internal static void TryDelete(string path)
     {
         try
@@ -93,7 +118,7 @@ public static class SaveSteps
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
-            // The next save clears it away.
+            // Its save's plan names it, and the next save or start clears it away.
         }
     }
 }

@@ -9,10 +9,9 @@ public sealed class SaveCommitTests : IDisposable
     private const string B = "b.preference";
     private const string C = "c.preference";
 
-    /// <summary>A save file's name so long that neither it nor the entry beside it can be set aside under a longer one.</summary>
-    private static readonly string Stuck = new string('s', 234) + ".preference";
+    private const string StuckKey = "stuck";
 
-    private static readonly string StuckKey = Stuck[..^".preference".Length];
+    private const string Stuck = StuckKey + ".preference";
 
     private static readonly string LongText = new('x', 2000);
 
@@ -20,7 +19,7 @@ public sealed class SaveCommitTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    /// <summary>Each moment of a save of two files, as a kill leaves the folder, and whether the save had been committed.</summary>
+    /// <summary>Each moment of a save of two files by the version before the last, as a kill leaves the folder, and whether the save had been committed.</summary>
     public static TheoryData<string, string[], bool> Kills => new()
     {
         { "writing beside", [A + ".tmp", B + ".tmp"], false },
@@ -36,6 +35,7 @@ public sealed class SaveCommitTests : IDisposable
     /// </summary>
     private static readonly (SaveStep Step, int Occurrence, string What, bool IsMade)[] Steps =
     [
+        (SaveStep.WritePlan, 1, "writing the plan", false),
         (SaveStep.WriteBeside, 1, "writing a beside", false),
         (SaveStep.WriteBeside, 2, "writing b beside", false),
         (SaveStep.ClearTarget, 1, "moving the old a out of the way", false),
@@ -52,6 +52,7 @@ public sealed class SaveCommitTests : IDisposable
         (SaveStep.Delete, 3, "deleting c", true),
         (SaveStep.Flush, 3, "flushing the deletes", true),
         (SaveStep.DeleteJournal, 1, "deleting the journal", true),
+        (SaveStep.DeletePlan, 1, "deleting the plan", true),
         (SaveStep.Flush, 4, "flushing at the end", true),
     ];
 
@@ -88,7 +89,10 @@ public sealed class SaveCommitTests : IDisposable
 
         var expected = committed ? new[] { "new a", "new b" } : ["old a", "old b"];
         Assert.True(expected.SequenceEqual([Read(A), Read(B)]), $"{moment}: {Read(A)}, {Read(B)}");
-        Assert.Equal([A, B, "preferences.json"], Directory.GetFileSystemEntries(run.Folder).Select(Path.GetFileName).Order());
+
+        // With no journal, what it left beside can't be told from someone's copy, and is left as it is.
+        string[] kept = committed ? [] : left;
+        Assert.Equal(new[] { A, B, "preferences.json" }.Concat(kept).Order(), Directory.GetFileSystemEntries(run.Folder).Select(Path.GetFileName).Order());
     }
 
     [Theory]
@@ -183,21 +187,41 @@ public sealed class SaveCommitTests : IDisposable
             if (step == refused)
                 throw new IOException("Refused.");
         };
-        Assert.False(App.Save());
+
+        // One refused after its journal is made, and only the rest of it is owed.
+        var isMade = refused is SaveStep.Move or SaveStep.DeleteJournal;
+        Assert.Equal(isMade, App.Save());
         SaveSteps.BeforeEach = null;
-        run.ExpectError("Could not save");
-        Assert.Equal(1, failures);
+        if (isMade)
+            Assert.Single(run.Warnings, line => line.StartsWith("Saved, but"));
+        else
+            run.ExpectError("Could not save");
+        Assert.Equal(isMade ? 0 : 1, failures);
 
         Assert.True(App.Save());
         run.KillAndRelaunch();
         Assert.Equal((2, LongText + "a", LongText + "b"), (Preferences.GetInt("Level"), Preferences.GetString("a"), Preferences.GetString("b")));
     }
 
-    [Fact]
-    public void A_file_that_a_kill_left_empty_beside_its_target_is_cleared_away_by_the_next_start()
+    [Theory]
+    [InlineData(SaveStep.WritePlan)]
+    [InlineData(SaveStep.WriteBeside)]
+    public void A_file_that_a_kill_left_empty_is_cleared_away_by_the_next_start(SaveStep killed)
     {
         Write(new() { [A] = "old a" });
-        run.Relaunch(() => File.WriteAllBytes(Path.Combine(run.Folder, A + ".tmp"), []));
+
+        // Killed once the file was made, before anything was written into it.
+        SaveSteps.BeforeEach = (step, path) =>
+        {
+            if (step == killed)
+            {
+                File.WriteAllBytes(path, []);
+                throw new Killed();
+            }
+        };
+        Assert.Throws<Killed>(() => Commit(new() { [A] = "new a", [B] = "new b" }));
+        SaveSteps.BeforeEach = null;
+        run.KillAndRelaunch();
 
         Assert.Equal("old a", Read(A));
         Assert.Empty(Beside());
@@ -243,6 +267,13 @@ public sealed class SaveCommitTests : IDisposable
         App.SaveFailed += () => failures++;
         var kept = Directory.CreateDirectory(Path.Combine(run.Folder, Stuck)).FullName + "/kept";
         File.WriteAllText(kept, "kept");
+
+        // The folder refuses to move it, as it does an immutable directory.
+        SaveSteps.BeforeEach = (step, path) =>
+        {
+            if (step == SaveStep.ClearTarget && path == Path.GetDirectoryName(kept))
+                throw new IOException("Refused.");
+        };
         Preferences.SetInt("Level", 3);
         Preferences.SetString(StuckKey, LongText);
 
@@ -253,6 +284,7 @@ public sealed class SaveCommitTests : IDisposable
         Assert.Equal([Stuck], Directory.GetFileSystemEntries(run.Folder).Select(Path.GetFileName));
 
         // Once it is gone, the next save writes all that the game holds.
+        SaveSteps.BeforeEach = null;
         Directory.Delete(Path.GetDirectoryName(kept)!, recursive: true);
         Assert.True(App.Save());
         run.KillAndRelaunch();
@@ -263,7 +295,7 @@ public sealed class SaveCommitTests : IDisposable
     [InlineData("a directory that can't be moved")]
     [InlineData("a link")]
     [InlineData("a file that can't be cleared")]
-    public void Something_that_the_game_did_not_write_at_a_name_beside_a_file_costs_the_save_nothing(string planted)
+    public void Something_that_the_game_did_not_write_at_a_name_that_the_last_version_wrote_beside_costs_the_save_nothing(string planted)
     {
         var beside = Path.Combine(run.Folder, Stuck + ".tmp");
         var kept = planted switch
@@ -289,7 +321,7 @@ public sealed class SaveCommitTests : IDisposable
         Preferences.SetString(StuckKey, LongText + "!");
         Assert.True(App.Save());
         SaveSteps.BeforeEach = null;
-        Assert.Single(run.Warnings, line => line.StartsWith(Stuck + ".tmp"));
+        Assert.Empty(run.Warnings);
         Assert.Equal(planted, File.ReadAllText(kept));
 
         run.KillAndRelaunch();
@@ -476,9 +508,9 @@ public sealed class SaveCommitTests : IDisposable
         return commit.TryCommit();
     }
 
-    /// <summary>What a save keeps beside its files until it is made, its journal included.</summary>
+    /// <summary>What a save keeps beside its files until it is made, its journal and plan included.</summary>
     private string[] Beside() =>
-        [.. Directory.GetFileSystemEntries(run.Folder).Select(Path.GetFileName).Where(name => name!.EndsWith(".tmp") || name.StartsWith(Journal))!];
+        [.. Directory.GetFileSystemEntries(run.Folder).Select(Path.GetFileName).Where(name => name!.EndsWith(".tmp") || name.EndsWith(".old") || name.StartsWith("saving."))!];
 
     private sealed class Killed : Exception;
 }

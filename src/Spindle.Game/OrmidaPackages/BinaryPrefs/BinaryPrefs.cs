@@ -70,7 +70,7 @@ public static class BinaryPrefs
 
     /// <summary>A hard check asks whether the key has reached its file.</summary>
     public static bool HasKey(string key, bool _HardCheck = false) => _HardCheck
-        ? BinaryUtility.Accepts(key) && File.Exists(BinaryUtility.GetFilePathFromKey(key))
+        ? BinaryUtility.Accepts(key) && DataFolder.Has(key + BinaryUtility.Extension)
         : DataToSave.ContainsKey(key);
 
     public static void DeleteKey(string key)

@@ -17,7 +17,7 @@ public static class BinaryUtility
         if (!Accepts(key))
             return null;
 
-        if (!File.Exists(GetFilePathFromKey(key)))
+        if (!DataFolder.Has(key + Extension))
         {
             Log.Error("You're trying to load data from a not exiting file");
             return null;

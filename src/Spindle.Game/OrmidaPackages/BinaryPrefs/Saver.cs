@@ -12,8 +12,9 @@ public static class Saver
     }
 
     /// <summary>None when there is no such file.</summary>
-    public static T? Load<T>(string fileName) =>
-        File.Exists(GetPath(fileName)) ? (T)SaveFormat.Read(File.ReadAllBytes(GetPath(fileName))) : default;
+    public static T? Load<T>(string fileName) => DataFolder.Has(Checked(fileName))
+        ? (T)SaveFormat.Read(DataFolder.Read(fileName) ?? throw new IOException($"{fileName} can't be read."))
+        : default;
 
     private static string Checked(string fileName) => DataFolder.IsSafeName(fileName)
         ? fileName
