@@ -13,8 +13,8 @@ public sealed class ClaimedDataFolder : IDisposable
 
     private readonly List<string> setAside = [];
     private FolderHandle? folderLock;
+    private readonly LogFile log;
     private FileStream? claim;
-    private FileStream log;
 
     /// <exception cref="StartupException">The folder can't be written, or is in use.</exception>
     public ClaimedDataFolder(string path)
@@ -22,7 +22,8 @@ public sealed class ClaimedDataFolder : IDisposable
         Location = path;
         try
         {
-            (folderLock, claim, log) = Take();
+            (folderLock, claim, var logStream) = Take();
+            log = new LogFile(logStream);
         }
         catch (IOException failure) when (HeldElsewhere.Contains(failure.HResult))
         {
@@ -48,15 +49,11 @@ public sealed class ClaimedDataFolder : IDisposable
         if (level == LogLevel.Error)
             Console.Error.WriteLine(message);
 
-        try
-        {
-            log.Write(System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}{Environment.NewLine}"));
-        }
-        catch (IOException)
-        {
-            // A full disk costs the log, not the game.
-        }
+        log.Write($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}{Environment.NewLine}");
     }
+
+    /// <inheritdoc cref="LogFile.Flush"/>
+    public bool FlushLog(TimeSpan longest) => log.Flush(longest);
 
     /// <summary>Tells the player, on the terminal and in the log, what the game did about something that stood in its way.</summary>
     public void Tell(string message)
@@ -82,9 +79,9 @@ public sealed class ClaimedDataFolder : IDisposable
         if (Directory.Exists(Location))
             throw new IOException($"{Location} is not the folder that the game started with; it is left as it is, since another copy may be using it.");
 
-        var (oldLock, oldClaim, oldLog) = (folderLock, claim, log);
-        (folderLock, claim, log) = Take();
-        oldLog.Dispose();
+        var (oldLock, oldClaim) = (folderLock, claim);
+        (folderLock, claim, var logStream) = Take();
+        log.Replace(logStream);
         oldClaim?.Dispose();
         oldLock.Dispose();
         Tell($"The data folder {Location} was deleted while the game ran; it has been made anew.");

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Spindle.Engine;
 
 /// <summary>
@@ -57,13 +59,19 @@ public static class DataFolder
     public static string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
     /// <summary>The names of the entries that end in <paramref name="suffix"/>, in ordinal order.</summary>
-    public static string[] List(string suffix) => Directory.Exists(Path)
-        ? [.. new DirectoryInfo(Path).EnumerateFiles("*" + suffix).Select(static file => file.Name).Order(StringComparer.Ordinal)]
-        : [];
+    public static string[] List(string suffix)
+    {
+        using Lock.Scope held = FolderAccess.Hold();
+        FolderAccess.Pause();
+        return Directory.Exists(Path)
+            ? [.. new DirectoryInfo(Path).EnumerateFiles("*" + suffix).Select(static file => file.Name).Order(StringComparer.Ordinal)]
+            : [];
+    }
 
     /// <summary>A file's bytes; null when it is missing, or can't be read and has been set aside.</summary>
     public static byte[]? Read(string name)
     {
+        using Lock.Scope held = FolderAccess.Hold();
         string path = PathOf(name);
         if (!Exists(path))
         {
@@ -91,6 +99,10 @@ public static class DataFolder
         {
             var commit = new SaveCommit();
             commit.Write(name, bytes);
+
+            // After the saves that the writer has, as the caller waits for this one.
+            Runtime.Current.Writer.WaitUntilIdle(Timeout.InfiniteTimeSpan);
+            using Lock.Scope held = FolderAccess.Hold();
             failure = commit.TryCommit().Failure;
         }
         else
@@ -109,6 +121,7 @@ public static class DataFolder
 
     public static void Delete(string name)
     {
+        using Lock.Scope held = FolderAccess.Hold();
         try
         {
             string path = PathOf(name);
@@ -126,6 +139,7 @@ public static class DataFolder
     /// <summary>Moves a damaged file out of the way, so that the next save does not destroy what might be rescued from it.</summary>
     public static void SetAside(string name)
     {
+        using Lock.Scope held = FolderAccess.Hold();
         try
         {
             string aside = MoveAside(PathOf(name));
@@ -140,6 +154,7 @@ public static class DataFolder
     /// <summary>Keeps the bytes of a file that was read only in part beside it, as <see cref="SetAside"/> would, before a save writes the rest over them.</summary>
     public static void KeepCopy(string name, byte[] bytes)
     {
+        using Lock.Scope held = FolderAccess.Hold();
         try
         {
             string copy = FreeNameBeside(PathOf(name));
@@ -189,7 +204,11 @@ public static class DataFolder
     }
 
     /// <summary>Whether anything at all is there, a dangling link included.</summary>
-    public static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    public static bool Exists(string path)
+    {
+        FolderAccess.Pause();
+        return File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    }
 
     /// <summary>
     /// A regular file with something in it. A pipe or a device has no length either, so none is ever opened, and no
@@ -197,6 +216,7 @@ public static class DataFolder
     /// </summary>
     internal static bool IsPlainFile(string path)
     {
+        FolderAccess.Pause();
         var entry = new FileInfo(path);
         return entry.Exists && entry.LinkTarget is null && entry.Length > 0
             && (entry.Attributes & (FileAttributes.Directory | FileAttributes.ReparsePoint | FileAttributes.Device)) == 0;
@@ -212,6 +232,7 @@ public static class DataFolder
                 return null;
             }
 
+            FolderAccess.Pause();
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
             if (file.Length > longest)
             {

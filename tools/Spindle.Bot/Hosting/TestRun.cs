@@ -119,9 +119,13 @@ public class TestRun : IDisposable
         Runtime = Begin();
     }
 
-    /// <summary>Launches again on the files as they are now, as if the process had been killed.</summary>
+    /// <summary>
+    /// Launches again on the files as they are once the save writer has written what it was handed, as if the process had
+    /// been killed then: a moment after the frame that asked for a save.
+    /// </summary>
     public void KillAndRelaunch()
     {
+        Runtime.WaitForSaves();
         var files = Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
         Relaunch(() =>
         {
