@@ -22,6 +22,7 @@ public sealed class SaveWriterTests : IDisposable
         run.Store[B] = "b1";
         run.HoldAt(SaveStep.RenameJournal);
         run.SaveAtTheEndOfAFrame("first");
+        run.WaitUntilHeld();
 
         // Written while the first is held: the second has both files, the third only a, and neither frame waits.
         run.Store[B] = "b2";

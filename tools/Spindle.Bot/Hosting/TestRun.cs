@@ -22,7 +22,8 @@ public class TestRun : IDisposable
     /// <param name="seed">Fixes all randomness.</param>
     /// <param name="language">The device's language.</param>
     /// <param name="isDevelopment">Whether the developer keys work.</param>
-    public TestRun(string? dataFolder = null, int seed = 1, string language = "en", bool isDevelopment = false)
+    /// <param name="slowFolder">What each call on the data folder costs beside its own work.</param>
+    public TestRun(string? dataFolder = null, int seed = 1, string language = "en", bool isDevelopment = false, TimeSpan slowFolder = default)
     {
         temporaryFolder = dataFolder is null ? Directory.CreateTempSubdirectory("spindle-") : null;
         settings = new RunSettings
@@ -33,6 +34,7 @@ public class TestRun : IDisposable
             Seed = seed,
             Language = language,
             IsDevelopment = isDevelopment,
+            FolderCallDelay = slowFolder,
             WallClock = () => WallClockStart + elapsed,
         };
         Runtime = Begin();
