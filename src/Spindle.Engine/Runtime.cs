@@ -49,7 +49,10 @@ public sealed class Runtime
 
     internal event Action? SaveFailed;
 
-    public static Runtime Current => owner ?? current ?? throw new InvalidOperationException("No run has begun.");
+    public static Runtime Current => Running ?? throw new InvalidOperationException("No run has begun.");
+
+    /// <summary>The run, if one has begun: the folder is used before, as when the host claims it.</summary>
+    internal static Runtime? Running => owner ?? current;
 
     public RunSettings Settings { get; }
 

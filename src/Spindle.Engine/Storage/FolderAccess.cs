@@ -11,8 +11,7 @@ internal static class FolderAccess
     /// <summary>Nothing, but where the run's settings slow the folder down, as a busy or distant disk would be.</summary>
     public static void Pause()
     {
-        TimeSpan delay = Runtime.Current.Settings.FolderCallDelay;
-        if (delay > TimeSpan.Zero)
+        if (Runtime.Running?.Settings.FolderCallDelay is { } delay && delay > TimeSpan.Zero)
         {
             Thread.Sleep(delay);
         }
