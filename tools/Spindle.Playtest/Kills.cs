@@ -58,6 +58,8 @@ internal static class Kills
 
             var isSound = report.Play($"kill {round}", () => TestGame.Start(setup with { DataFolder = folder }), game =>
             {
+                // The start's own save may be under way, which leaves its files beside until it lands.
+                game.Runtime.WaitForSaves();
                 if (Directory.GetFiles(folder, "*" + DataFolder.SetAsideSuffix + "*", SearchOption.AllDirectories) is [var broken, ..])
                     throw new PlaytestFailure($"{broken} was not whole.");
                 if (!told.ReachedStartMenu)
