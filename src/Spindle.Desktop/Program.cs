@@ -9,6 +9,11 @@ command.SetAction(given =>
     var request = options.Read(given);
     using var folder = new ClaimedDataFolder(request.DataFolder ?? ClaimedDataFolder.DefaultPath);
     using var window = new GameWindow(request.Size, folder.Tell);
-    new GameLoop(window, request.Begin(folder)).Run();
+    if (!new GameLoop(window, request.Begin(folder)).Run())
+    {
+        // As a kill would: the save under way is left to its journal, and the next start finishes it or drops it.
+        folder.FlushLog(TimeSpan.FromSeconds(1));
+        Environment.Exit(1);
+    }
 });
 return CommandLine.Run(command, args);

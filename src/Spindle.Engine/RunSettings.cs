@@ -19,6 +19,12 @@ public sealed record RunSettings
     /// </summary>
     public Action? ClaimFolder { get; init; }
 
+    /// <summary>How long quitting and losing the focus wait for a save that the disk is slow to take.</summary>
+    public TimeSpan LongestSaveWait { get; init; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>Added to each call on the data folder, to measure the game on a disk that is busy or far away.</summary>
+    public TimeSpan FolderCallDelay { get; init; }
+
     /// <summary>Fixes all randomness; without one, every run differs.</summary>
     public int? Seed { get; init; }
 

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Threading;
 
 namespace Spindle.Engine;
 
@@ -10,7 +12,14 @@ public sealed class Runtime
 {
     private static Runtime? current;
 
+    /// <summary>The run that the thread works for, on a thread other than the frame's, such as the save writer's.</summary>
+    [ThreadStatic]
+    private static Runtime? owner;
+
     private readonly FrameContext context = new();
+
+    // What threads other than the frame's log, handed to the sink on the frame's thread.
+    private readonly ConcurrentQueue<(LogLevel Level, string Message)> offFrameLines = new();
     private bool hasShutDown;
     private bool isSaving;
     private bool isSaveDue;
@@ -22,6 +31,14 @@ public sealed class Runtime
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Settings = settings;
         Random = settings.Seed is int seed ? new Random(seed) : new Random();
+        Writer = new SaveWriter(this);
+
+        // The folder is one run's at a time, so a run that ends with a save still being written holds it until then.
+        if (current is { } last && !last.Writer.WaitUntilIdle(settings.LongestSaveWait))
+        {
+            throw new InvalidOperationException("The last run is still writing a save.");
+        }
+
         current?.World.Abandon();
         current = this;
     }
@@ -32,7 +49,10 @@ public sealed class Runtime
 
     internal event Action? SaveFailed;
 
-    public static Runtime Current => current ?? throw new InvalidOperationException("No run has begun.");
+    public static Runtime Current => Running ?? throw new InvalidOperationException("No run has begun.");
+
+    /// <summary>The run, if one has begun: the folder is used before, as when the host claims it.</summary>
+    internal static Runtime? Running => owner ?? current;
 
     public RunSettings Settings { get; }
 
@@ -42,6 +62,9 @@ public sealed class Runtime
     public Vector2Int Viewport { get; set; } = new(540, 960);
 
     public bool QuitRequested { get; internal set; }
+
+    /// <summary>Whether a save is being written, or waits to be.</summary>
+    public bool IsSaving => Writer.IsBusy;
 
     internal Clock Clock { get; } = new();
 
@@ -56,11 +79,17 @@ public sealed class Runtime
 
     internal Random Random { get; }
 
+    internal SaveWriter Writer { get; }
+
+    /// <summary>The values of <see cref="PerRun{T}"/> that this run has made.</summary>
+    internal ConcurrentDictionary<object, object> PerRunSlots { get; } = new();
+
     /// <summary>Plays one frame; the host then draws what is there.</summary>
     public void Step(float seconds)
     {
         using FrameContext.Scope scope = context.Enter();
 
+        Deliver();
         Clock.Advance(seconds);
 
         // A press in the frame in which the window changed shape must find the widgets where they are now drawn.
@@ -97,31 +126,82 @@ public sealed class Runtime
         }
     }
 
+    /// <summary>Tells the game whether its window has the focus. Losing it waits for the saves, since the player may never come back.</summary>
     public void SetFocus(bool focused)
     {
         Log.Guard(FocusChanged, focused);
         if (!focused)
         {
             Save();
+            _ = WaitForSavesAtMost("the game goes on without waiting for it");
         }
     }
 
     /// <summary>Tells the game that it is over and writes what it has to keep. Every way out ends here.</summary>
-    public void ShutDown()
+    /// <returns>
+    /// Whether the saves are over, written or refused; false when the disk has kept the last one for longer than a player
+    /// would wait. The host then quits all the same, as a kill would, and the folder keeps the last save that was whole.
+    /// </returns>
+    public bool ShutDown()
     {
         if (hasShutDown)
         {
-            return;
+            return !IsSaving;
         }
 
         hasShutDown = true;
         using FrameContext.Scope scope = context.Enter();
         World.RunQuit();
         Save();
+        return WaitForSavesAtMost("the game quits without waiting for it");
     }
 
     /// <summary>Saves once the frame is over, with all that the frame changed.</summary>
     internal void SaveSoon() => isSaveDue = true;
+
+    /// <summary>Saves, and waits until the folder holds the save or has refused it.</summary>
+    /// <returns>Whether the data folder now holds all that the game keeps.</returns>
+    internal bool SaveNow()
+    {
+        // A store that asks for a save while the run saves is in this one already.
+        if (isSaving)
+        {
+            return true;
+        }
+
+        PendingSave? save = Save();
+        Writer.WaitUntilIdle(Timeout.InfiniteTimeSpan);
+        Deliver();
+        return save?.IsKept == true;
+    }
+
+    /// <summary>Waits, however long it takes, until the writer has written or refused every save that it was handed, and tells what they came to.</summary>
+    public void WaitForSaves()
+    {
+        Writer.WaitUntilIdle(Timeout.InfiniteTimeSpan);
+        Deliver();
+    }
+
+    /// <summary>Makes the calling thread work for this run, until the scope ends: what it logs reaches the log on the frame's thread.</summary>
+    internal OwnedThread OwnThread()
+    {
+        var outer = owner;
+        owner = this;
+        return new OwnedThread(outer);
+    }
+
+    /// <summary>Writes a line to the run's log; from a thread other than the frame's, at the start of the next frame.</summary>
+    internal void Write(LogLevel level, string message)
+    {
+        if (owner == this)
+        {
+            offFrameLines.Enqueue((level, message));
+        }
+        else
+        {
+            Settings.LogSink(level, message);
+        }
+    }
 
     private void LayOut()
     {
@@ -129,14 +209,13 @@ public sealed class Runtime
         laidOutFor = Viewport;
     }
 
-    /// <summary>Writes every store in one commit, so that a kill keeps either all of this save or none of it.</summary>
-    /// <returns>Whether the data folder now holds all that the game keeps.</returns>
-    internal bool Save()
+    /// <summary>Asks every store for what it keeps and hands that, in one commit, to the writer, so that a kill keeps either all of this save or none of it.</summary>
+    /// <returns>The save as the writer has it; null when a store failed, and nothing was saved.</returns>
+    private PendingSave? Save()
     {
-        // A store that asks for a save while the run saves is in this one already.
         if (isSaving)
         {
-            return true;
+            return null;
         }
 
         isSaving = true;
@@ -150,32 +229,74 @@ public sealed class Runtime
             }
 
             Preferences.AddTo(commit);
-            SaveResult result = commit.TryCommit();
-            if (result.HasLanded)
-            {
-                return true;
-            }
-
-            // Its journal holds the save, and a start reads it from there; only the rest is owed.
-            if (result.Outcome == SaveOutcome.Unfinished)
-            {
-                Log.Warning($"Saved, but the folder did not take all of it yet; the next save or start finishes it: {result.Failure}");
-                return true;
-            }
-
-            Log.Error($"Could not save: {result.Failure}");
+            return Writer.Write(commit);
         }
         catch (Exception exception)
         {
             // Half a save would part what was paid from what it bought, so a store that fails stops all of it.
             Log.Exception(exception);
+            Log.Guard(SaveFailed);
+            return null;
         }
         finally
         {
             isSaving = false;
         }
+    }
 
-        Log.Guard(SaveFailed);
-        return false;
+    /// <summary>Waits, for as long as a player would, until the writer is done, and tells what it came to.</summary>
+    /// <param name="then">What the game does when the disk takes too long.</param>
+    private bool WaitForSavesAtMost(string then)
+    {
+        bool isDone = Writer.WaitUntilIdle(Settings.LongestSaveWait);
+        Deliver();
+        if (!isDone)
+        {
+            Log.Error($"The disk has taken more than {Settings.LongestSaveWait.TotalSeconds:0} s over a save; {then}. Each save is whole or not made, so the data folder keeps the last one that was.");
+        }
+
+        return isDone;
+    }
+
+    /// <summary>Hands to the frame's thread what the writer's saves came to, and the lines that other threads logged.</summary>
+    private void Deliver()
+    {
+        List<PendingSave> finished = Writer.TakeFinished();
+        while (offFrameLines.TryDequeue(out var line))
+        {
+            Settings.LogSink(line.Level, line.Message);
+        }
+
+        foreach (PendingSave save in finished)
+        {
+            if (save.HasLanded)
+            {
+                Log.Guard(save.Landed);
+                continue;
+            }
+
+            // Its journal holds the save, and a start reads it from there; only the rest is owed.
+            if (save.IsKept)
+            {
+                Log.Warning($"Saved, but the folder did not take all of it yet; the next save or start finishes it: {save.Result!.Failure}");
+                continue;
+            }
+
+            if (save.Fault is { } fault)
+            {
+                Log.Exception(fault);
+            }
+            else
+            {
+                Log.Error($"Could not save: {save.Result!.Failure}");
+            }
+
+            Log.Guard(SaveFailed);
+        }
+    }
+
+    internal readonly struct OwnedThread(Runtime? outer) : IDisposable
+    {
+        public void Dispose() => owner = outer;
     }
 }

@@ -16,6 +16,11 @@ internal sealed class Benchmark(Launches launches, FrameMeter meter)
 
     private const double Mebibyte = 1 << 20;
 
+    /// <summary>What each call on the data folder costs in the slow folder's figures: a busy disk, a network share, a scanner of each write.</summary>
+    private static readonly TimeSpan SlowCall = TimeSpan.FromMilliseconds(20);
+
+    private double reloadUpdateMs;
+
     private bool missedLimit;
 
     public static int Run(string[] args)
@@ -46,6 +51,8 @@ internal sealed class Benchmark(Launches launches, FrameMeter meter)
             MeasureGrowth(game, levels);
         }
 
+        MeasureSlowFolder();
+
         Judge("memory_ratio", Process.GetCurrentProcess().PeakWorkingSet64 / launches.FloorBytes, limit: 3);
         Judge("frame_ratio", Itinerary.Stops.Max(MeasureScreen) / launches.FloorFrameMs, limit: 5);
         return !missedLimit;
@@ -61,7 +68,8 @@ internal sealed class Benchmark(Launches launches, FrameMeter meter)
 
         Judge("frame_p99_ratio", levels.Max(level => level.Select(frame => frame.WholeMs).Percentile(99)) / floor, limit: 7);
         Judge("update_ratio", carving.Select(frame => frame.UpdateMs).Median() / floor, limit: 0.25);
-        Judge("reload_ratio", frames.Where(frame => frame.LoadedScene).Select(frame => frame.UpdateMs).Median() / floor, limit: 40);
+        reloadUpdateMs = frames.Where(frame => frame.LoadedScene).Select(frame => frame.UpdateMs).Median();
+        Judge("reload_ratio", reloadUpdateMs / floor, limit: 40);
         Judge("alloc_bytes_per_frame", Math.Max(MeanAllocation(carving), MeanAllocation(spraying)), limit: 1024);
 
         static double MeanAllocation(List<FrameCost> frames) => frames.Average(frame => frame.AllocatedBytes);
@@ -92,6 +100,29 @@ internal sealed class Benchmark(Launches launches, FrameMeter meter)
             var objects = meter.CountSettledResources();
             return (GC.GetTotalMemory(forceFullCollection: true), objects);
         }
+    }
+
+    /// <summary>
+    /// A workshop purchase and a level load, each of which saves, on a data folder whose every call is slow: the frames
+    /// that follow them against the median frame, and the load's own frame, which builds the level, against a load's on a
+    /// quick disk.
+    /// </summary>
+    private void MeasureSlowFolder()
+    {
+        using var game = TestGame.Start(new TestSetup { SlowFolder = SlowCall, Prepare = () => SavedItems.SpendingMoney(1_000_000) });
+        game.Wait(1);
+        var calm = meter.Record(game, () => game.Wait(1));
+        var purchase = meter.Record(game, () => game.Player.BuyWorkshopLevel().Wait(1));
+        game.Player.AcceptOrder().MakePiece();
+        var load = meter.Record(game, () => game.Player.Collect().Wait(1));
+        var afterLoad = load.SkipWhile(frame => !frame.LoadedScene).ToList();
+
+        var median = calm.Concat(purchase).Concat(load).Select(frame => frame.WholeMs).Median();
+        var longest = purchase.Concat(afterLoad.Skip(1)).Max(frame => frame.WholeMs);
+        Print("slow_folder_median_frame_ms", median);
+        Print("slow_folder_longest_frame_ms", longest);
+        Judge("slow_folder_frame_ratio", longest / median, limit: 2);
+        Print("slow_folder_reload_ratio", afterLoad[0].UpdateMs / reloadUpdateMs);
     }
 
     private double MeasureScreen(TourStop stop)

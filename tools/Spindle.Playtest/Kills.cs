@@ -55,11 +55,13 @@ internal static class Kills
             {
                 splitSaves++;
                 report.Fail($"kill {round}", $"The files hold {found}, which is neither the last save ({told.LastSaved ?? before}) "
-                    + $"nor the one under way ({told.Underway?.ToString() ?? "none"}), after {told.LastPurchase ?? "no purchase"}.");
+                    + $"nor one under way ({(told.Underway.Count > 0 ? string.Join(", ", told.Underway) : "none")}), after {told.LastPurchase ?? "no purchase"}.");
             }
 
             var isSound = report.Play($"kill {round}", () => TestGame.Start(setup with { DataFolder = folder }), game =>
             {
+                // The start's own save may be under way, which leaves its files beside until it lands.
+                game.Runtime.WaitForSaves();
                 if (Directory.GetFiles(folder, "*" + DataFolder.SetAsideSuffix + "*", SearchOption.AllDirectories) is [var broken, ..])
                     throw new PlaytestFailure($"{broken} was not whole.");
                 if (!told.ReachedStartMenu)
@@ -155,8 +157,8 @@ internal static class Kills
         /// <summary>What the last save that reached the disk held.</summary>
         public Holdings? LastSaved { get; private set; }
 
-        /// <summary>What the save that was being written when the victim died held, if one was.</summary>
-        public Holdings? Underway { get; private set; }
+        /// <summary>What the saves that were handed to the writer and not yet told of as written held, oldest first.</summary>
+        public Queue<Holdings> Underway { get; } = new();
 
         public string? LastPurchase { get; private set; }
 
@@ -183,17 +185,18 @@ internal static class Kills
                 }
                 else if (line.StartsWith(Victim.SavingWord, StringComparison.Ordinal))
                 {
-                    Underway = Holdings.Parse(line[Victim.SavingWord.Length..]);
+                    Underway.Enqueue(Holdings.Parse(line[Victim.SavingWord.Length..]));
                     IsSavingAfterPurchase |= isAfterPurchase;
                 }
-                else if (line == Victim.SavedWord)
+                else if (line == Victim.SavedWord && Underway.TryDequeue(out var saved))
                 {
-                    (LastSaved, Underway) = (Underway, null);
+                    // A save that waited goes with the next, and each tells when they land, the older first.
+                    LastSaved = saved;
                 }
             }
         }
 
-        /// <summary>Whether the files hold one save whole: the last one, or the one that was under way.</summary>
-        public bool Allows(Holdings found, Holdings before) => found == (LastSaved ?? before) || found == Underway;
+        /// <summary>Whether the files hold one save whole: the last one, or one that was under way.</summary>
+        public bool Allows(Holdings found, Holdings before) => found == (LastSaved ?? before) || Underway.Contains(found);
     }
 }

@@ -9,8 +9,8 @@ public sealed class ClaimedDataFolder : IDisposable
     private readonly object gate = new();
     private readonly List<string> setAside = [];
     private FolderHandle? folderLock;
+    private readonly LogFile log;
     private LockFile claim;
-    private FileStream log;
 
     /// <exception cref="StartupException">The folder can't be written, or is in use.</exception>
     public ClaimedDataFolder(string path)
@@ -18,7 +18,8 @@ public sealed class ClaimedDataFolder : IDisposable
         Location = path;
         try
         {
-            (folderLock, claim, log) = Take();
+            (folderLock, claim, var logStream) = Take();
+            log = new LogFile(logStream);
         }
         catch (FolderInUseException inUse)
         {
@@ -44,18 +45,11 @@ public sealed class ClaimedDataFolder : IDisposable
         if (level == LogLevel.Error)
             Console.Error.WriteLine(message);
 
-        lock (gate)
-        {
-            try
-            {
-                log.Write(System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}{Environment.NewLine}"));
-            }
-            catch (IOException)
-            {
-                // A full disk costs the log, not the game.
-            }
-        }
+        log.Write($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}{Environment.NewLine}");
     }
+
+    /// <inheritdoc cref="LogFile.Flush"/>
+    public bool FlushLog(TimeSpan longest) => log.Flush(longest);
 
     /// <summary>Tells the player, on the terminal and in the log, what the game did about something that stood in its way.</summary>
     public void Tell(string message)
@@ -92,9 +86,9 @@ public sealed class ClaimedDataFolder : IDisposable
             if (Directory.Exists(Location))
                 throw new IOException($"{Location} is not the folder that the game started with; it is left as it is, since another copy may be using it.");
 
-            var (oldLock, oldClaim, oldLog) = (folderLock, claim, log);
-            (folderLock, claim, log) = Take();
-            oldLog.Dispose();
+            var (oldLock, oldClaim) = (folderLock, claim);
+            (folderLock, claim, var logStream) = Take();
+            log.Replace(logStream);
             oldClaim.Dispose();
             oldLock.Dispose();
             Tell($"The data folder {Location} was deleted while the game ran; it has been made anew.");

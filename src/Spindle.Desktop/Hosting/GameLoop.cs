@@ -9,9 +9,11 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
     private readonly FrameRenderer renderer = new(window.Gl);
 
     /// <summary>Plays until the window is closed, the game quits or the process is told to stop, and then saves.</summary>
-    public void Run()
+    /// <returns>Whether the saves are over; false when the disk kept the last one for longer than a player would wait.</returns>
+    public bool Run()
     {
         using var signals = new StopSignals();
+        var isSaved = false;
         var pacer = new FramePacer();
         try
         {
@@ -27,8 +29,10 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
         }
         finally
         {
-            runtime.ShutDown();
+            isSaved = runtime.ShutDown();
         }
+
+        return isSaved;
     }
 
     private void PlayFrame(float seconds)
@@ -39,7 +43,10 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
         runtime.Step(seconds);
 
         while (Screenshots.Pending.TryDequeue(out var path))
-            DataFolder.Write(path, renderer.Photograph().EncodePng());
+        {
+            var picture = renderer.Photograph();
+            _ = App.RunOffFrame(() => DataFolder.Write(path, picture.EncodePng()));
+        }
 
         if (window.CanBeSeen)
         {

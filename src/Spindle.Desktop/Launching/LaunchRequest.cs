@@ -25,7 +25,14 @@ public sealed record LaunchRequest
             DataFolder = folder.Location,
             SaveFiles = SpindleGame.SaveFiles,
             LogSink = folder.WriteLog,
-            ClaimFolder = folder.Reclaim,
+
+            // The check makes a folder in the data folder, looks for it and deletes it again.
+            ClaimFolder = () =>
+            {
+                SlowFolder.Pause(calls: 4);
+                folder.Reclaim();
+            },
+            FolderCallDelay = SlowFolder.Delay,
             Seed = Seed,
             Language = Language ?? SystemLanguage.Read(),
             IsDevelopment = IsDevelopment,

@@ -37,15 +37,29 @@ public static class App
         set => Attached.Value = value;
     }
 
-    /// <summary>Writes every store now, in one save.</summary>
+    /// <summary>
+    /// Writes every store now, in one save, and waits until the disk holds it: for a test, or a host that is about to
+    /// end. The game itself asks with <see cref="SaveSoon"/>, which costs the frame nothing.
+    /// </summary>
     /// <returns>Whether the data folder holds all that the game keeps.</returns>
-    public static bool Save() => Runtime.Current.Save();
+    public static bool Save() => Runtime.Current.SaveNow();
 
     /// <summary>
-    /// Saves once the current frame is over, with all that the frame changed. What the player pays or is given asks for one,
-    /// so that a crash a moment later costs nothing of it.
+    /// Saves once the current frame is over, with all that the frame changed, and leaves the writing to the save writer's
+    /// thread. What the player pays or is given asks for one, so that a crash a moment later costs nothing of it.
     /// </summary>
     public static void SaveSoon() => Runtime.Current.SaveSoon();
+
+    /// <summary>Works off the frame's thread for the run, as for a file of the data folder; what the work logs reaches the log at the next frame.</summary>
+    public static Task<T> RunOffFrame<T>(Func<T> work)
+    {
+        var run = Runtime.Current;
+        return Task.Run(() =>
+        {
+            using var owned = run.OwnThread();
+            return work();
+        });
+    }
 
     /// <summary>Ends the run once the current frame is over.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;

@@ -36,5 +36,5 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message) => Runtime.Current.Settings.LogSink(level, message);
+    private static void Write(LogLevel level, string message) => Runtime.Current.Write(level, message);
 }

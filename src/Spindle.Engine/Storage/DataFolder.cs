@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Spindle.Engine;
 
 /// <summary>
@@ -62,6 +64,8 @@ public static class DataFolder
     /// <summary>The names of the files that end in <paramref name="suffix"/>, in ordinal order.</summary>
     public static string[] List(string suffix)
     {
+        using Lock.Scope held = FolderAccess.Hold();
+        FolderAccess.Pause();
         IEnumerable<string> names = Directory.Exists(Path) ? new DirectoryInfo(Path).EnumerateFiles("*" + suffix).Select(static file => file.Name) : [];
         if (FolderRun.Now.View is { } view)
         {
@@ -75,6 +79,7 @@ public static class DataFolder
     /// <summary>Whether there is a file of this name to read.</summary>
     public static bool Has(string name)
     {
+        using Lock.Scope held = FolderAccess.Hold();
         string path = PathOf(name);
         return FolderRun.Now.View is { } view && view.TryFind(name, out string? recorded) ? recorded is not null : File.Exists(path);
     }
@@ -85,6 +90,7 @@ public static class DataFolder
     /// </summary>
     public static byte[]? Read(string name)
     {
+        using Lock.Scope held = FolderAccess.Hold();
         string path = PathOf(name);
         if (FolderRun.Now.View is { } view && view.TryFind(name, out string? recorded))
         {
@@ -117,6 +123,10 @@ public static class DataFolder
         {
             var commit = new SaveCommit();
             commit.Write(name, bytes);
+
+            // After the saves that the writer has, as the caller waits for this one.
+            Runtime.Current.Writer.WaitUntilIdle(Timeout.InfiniteTimeSpan);
+            using Lock.Scope held = FolderAccess.Hold();
             failure = commit.TryCommit().Failure;
         }
         else
@@ -135,6 +145,7 @@ public static class DataFolder
 
     public static void Delete(string name)
     {
+        using Lock.Scope held = FolderAccess.Hold();
         try
         {
             string path = PathOf(name);
@@ -152,6 +163,7 @@ public static class DataFolder
     /// <summary>Moves a damaged file out of the way, so that the next save does not destroy what might be rescued from it.</summary>
     public static void SetAside(string name)
     {
+        using Lock.Scope held = FolderAccess.Hold();
         try
         {
             string aside = MoveAside(PathOf(name));
@@ -166,6 +178,7 @@ public static class DataFolder
     /// <summary>Keeps the bytes of a file that was read only in part beside it, as <see cref="SetAside"/> would, before a save writes the rest over them.</summary>
     public static void KeepCopy(string name, byte[] bytes)
     {
+        using Lock.Scope held = FolderAccess.Hold();
         try
         {
             string copy = FreeNameBeside(PathOf(name));
@@ -215,7 +228,11 @@ public static class DataFolder
     }
 
     /// <summary>Whether anything at all is there, a dangling link included.</summary>
-    public static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    public static bool Exists(string path)
+    {
+        FolderAccess.Pause();
+        return File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    }
 
     /// <summary>
     /// A regular file with something in it. A pipe or a device has no length either, so none is ever opened, and no
@@ -223,6 +240,7 @@ public static class DataFolder
     /// </summary>
     internal static bool IsPlainFile(string path)
     {
+        FolderAccess.Pause();
         var entry = new FileInfo(path);
         return entry.Exists && entry.LinkTarget is null && entry.Length > 0
             && (entry.Attributes & (FileAttributes.Directory | FileAttributes.ReparsePoint | FileAttributes.Device)) == 0;
@@ -238,6 +256,7 @@ public static class DataFolder
                 return null;
             }
 
+            FolderAccess.Pause();
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
             if (file.Length > longest)
             {

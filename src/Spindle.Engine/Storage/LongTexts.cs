@@ -74,10 +74,11 @@ internal sealed class LongTexts
 
     public void AddTo(SaveCommit commit)
     {
+        // Every text held goes in: the save leaves out a file that holds it already and puts back one that the folder lost, off the frame.
         List<KeyValuePair<string, string?>> saving = [.. unsaved];
         foreach ((string key, string text) in held)
         {
-            if (!unsaved.ContainsKey(key) && !DataFolder.Exists(DataFolder.PathOf(FileOf(key))))
+            if (!unsaved.ContainsKey(key))
             {
                 saving.Add(new(key, text));
             }

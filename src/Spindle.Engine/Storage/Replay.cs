@@ -14,7 +14,8 @@ internal static class Replay
     public static void Finish(string folder, Journal journal, SavePlan? plan)
     {
         var found = journal.Lines.Select(line => Find(folder, journal, line)).ToList();
-        if (found.Contains(Found.Lost) && CanUndo(folder, journal))
+        bool isUndone = found.Contains(Found.Lost) && CanUndo(folder, journal);
+        if (isUndone)
         {
             Undo(folder, journal, found);
         }
@@ -26,6 +27,10 @@ internal static class Replay
         SaveSteps.Delete(SaveStep.DeleteJournal, Path.Combine(folder, Journal.Name));
         plan?.Clear(folder);
         SaveSteps.Flush(folder);
+        if (!isUndone)
+        {
+            Log.Info("The last save was cut short; it has been finished.");
+        }
     }
 
     /// <summary>

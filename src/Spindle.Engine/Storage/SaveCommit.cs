@@ -41,6 +41,23 @@ public sealed class SaveCommit
     /// <summary>Runs once the folder holds the whole save, and only then.</summary>
     public void WhenCommitted(Action then) => landed += then;
 
+    /// <summary>Takes in the files of a save that waited to be written and was not begun; this one's own win.</summary>
+    internal void TakeIn(SaveCommit older)
+    {
+        foreach ((string name, byte[]? bytes) in older.changes)
+        {
+            changes.TryAdd(name, bytes);
+        }
+    }
+
+    /// <summary>Hands over what runs once the save lands, for a writer that runs it on the frame's thread.</summary>
+    internal Action? TakeLanded()
+    {
+        Action? then = landed;
+        landed = null;
+        return then;
+    }
+
     public SaveResult TryCommit()
     {
         string folder = DataFolder.Path;

@@ -72,6 +72,7 @@ public static class SaveSteps
         try
         {
             Watcher.Value?.Invoke(step, path);
+            FolderAccess.Pause();
             act();
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))

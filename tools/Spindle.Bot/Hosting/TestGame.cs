@@ -8,7 +8,7 @@ public sealed class TestGame : TestRun
     private const int GameSceneIndex = 1;
 
     private TestGame(TestSetup setup)
-        : base(setup.DataFolder, setup.Seed, setup.Language, setup.IsDevelopment)
+        : base(setup.DataFolder, setup.Seed, setup.Language, setup.IsDevelopment, setup.SlowFolder)
     {
         Setup = setup;
         Player = new Player(this);

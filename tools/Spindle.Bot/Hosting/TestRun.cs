@@ -22,7 +22,8 @@ public class TestRun : IDisposable
     /// <param name="seed">Fixes all randomness.</param>
     /// <param name="language">The device's language.</param>
     /// <param name="isDevelopment">Whether the developer keys work.</param>
-    public TestRun(string? dataFolder = null, int seed = 1, string language = "en", bool isDevelopment = false)
+    /// <param name="slowFolder">What each call on the data folder costs beside its own work.</param>
+    public TestRun(string? dataFolder = null, int seed = 1, string language = "en", bool isDevelopment = false, TimeSpan slowFolder = default)
     {
         temporaryFolder = dataFolder is null ? Directory.CreateTempSubdirectory("spindle-") : null;
         settings = new RunSettings
@@ -33,6 +34,7 @@ public class TestRun : IDisposable
             Seed = seed,
             Language = language,
             IsDevelopment = isDevelopment,
+            FolderCallDelay = slowFolder,
             WallClock = () => WallClockStart + elapsed,
         };
         Runtime = Begin();
@@ -119,9 +121,13 @@ public class TestRun : IDisposable
         Runtime = Begin();
     }
 
-    /// <summary>Launches again on the files as they are now, as if the process had been killed.</summary>
+    /// <summary>
+    /// Launches again on the files as they are once the save writer has written what it was handed, as if the process had
+    /// been killed then: a moment after the frame that asked for a save.
+    /// </summary>
     public void KillAndRelaunch()
     {
+        Runtime.WaitForSaves();
         var files = Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
         Relaunch(() =>
         {

@@ -25,6 +25,9 @@ public sealed record TestSetup
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>What each call on the data folder costs beside its own work, as on a busy or distant disk.</summary>
+    public TimeSpan SlowFolder { get; init; }
+
     /// <summary>Runs once, before the first frame: the place to write preferences and records.</summary>
     public Action? Prepare { get; init; }
 

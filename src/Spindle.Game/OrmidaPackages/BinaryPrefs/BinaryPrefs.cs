@@ -92,8 +92,9 @@ public static class BinaryPrefs
     }
 
     /// <summary>
-    /// Writes everything, in one save with the preferences. What is kept in memory stays there, and stays what the game
-    /// holds: read again, a folder that was emptied or changed meanwhile would take values that the next save then loses.
+    /// Writes everything, in one save with the preferences, and waits for the disk. What is kept in memory stays there, and
+    /// stays what the game holds: read again, a folder that was emptied or changed meanwhile would take values that the
+    /// next save then loses. The game itself asks with <see cref="App.SaveSoon"/>, which costs the frame nothing.
     /// </summary>
     public static void ForceSave() => App.Save();
 
@@ -115,10 +116,11 @@ public static class BinaryPrefs
     /// <summary>Writes the key's file at once, past what is kept in memory.</summary>
     public static void SetObject(string key, object value) => BinaryUtility.BinaryProcessSet(key, value);
 
+    // The run saves on losing the focus, and waits for it, right after its listeners.
     private static void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus)
-            ForceSave();
+            App.SaveSoon();
     }
 
     private static void Set(string key, object value)

@@ -9,7 +9,8 @@ public sealed class QuitPanel : Component
 {
     public void YesButton(SceneObject? btn = null)
     {
-        BinaryPrefs.ForceSave();
+        // The quit that follows waits for this save, so the frame need not.
+        App.SaveSoon();
         if (Scene.Find<CurrencyCounter>()?.currency is { } currency)
             Log.Info("======================  QuitPanel   " + currency.GetDisplayedValue());
 

@@ -11,7 +11,8 @@ internal static class PromoCache
     private const string ImageFolder = "ImageCache";
 
     /// <summary>Makes the cache's folders, setting aside a file or a link that stands in the place of one.</summary>
-    public static void CreateFolders()
+    /// <returns>True, for a caller that waits for it.</returns>
+    public static bool CreateFolders()
     {
         foreach (var folder in (string[])[VideoFolder, ImageFolder])
         {
@@ -30,6 +31,8 @@ internal static class PromoCache
                 Log.Warning($"The promotion cache {folder} can't be made ({exception.Message.TrimEnd('.')}).");
             }
         }
+
+        return true;
     }
 
     /// <summary>An address's file in the data folder. Its hash is the same in every run, which a string's own is not.</summary>

@@ -20,6 +20,7 @@ public sealed class PushItem : Component
     private float unscaledTime;
     private bool isVideo;
     private bool isVisible = true;
+    private Task<bool> cacheMade = Task.FromResult(true);
 
     public XYXItem? xyxItem { get; private set; }
 
@@ -76,7 +77,7 @@ public sealed class PushItem : Component
     protected override void Start()
     {
         Log.Info("PushItem Start~~~~~~~~~~");
-        PromoCache.CreateFolders();
+        cacheMade = App.RunOffFrame(PromoCache.CreateFolders);
         OnClick(isHandleClick: true);
         mediaPlayer.Started += OnVideoStarted;
         mediaPlayer.FinishedPlaying += () => Log.Info("OnMediaPlayerEvent FinishedPlaying");
@@ -122,11 +123,15 @@ public sealed class PushItem : Component
         SetVisible(true);
     }
 
+    /// <summary>Every use of the cache's files is made off the frame, since the data folder may be on a slow disk.</summary>
     private IEnumerator<Wait> Load(XYXItem item)
     {
         var file = PromoCache.FileOf(item.image, isVideo);
         var path = DataFolder.PathOf(file);
-        if (File.Exists(path))
+        yield return Wait.Until(() => cacheMade.IsCompleted);
+        var isKept = App.RunOffFrame(() => File.Exists(path));
+        yield return Wait.Until(() => isKept.IsCompleted);
+        if (isKept.Result)
         {
             Log.Info($"PushItem OnClick : {path}");
         }
@@ -141,7 +146,9 @@ public sealed class PushItem : Component
             }
 
             Log.Info($"PushItem OnClick22 : {item.image}");
-            if (!DataFolder.Write(file, download.Result))
+            var writing = App.RunOffFrame(() => DataFolder.Write(file, download.Result));
+            yield return Wait.Until(() => writing.IsCompleted);
+            if (!writing.Result)
             {
                 yield break;
             }
@@ -151,9 +158,23 @@ public sealed class PushItem : Component
         {
             mediaPlayer.Play(path);
         }
-        else if (!TryShowPicture(file))
+        else
         {
-            yield break;
+            var reading = App.RunOffFrame(() => DataFolder.Read(file));
+            yield return Wait.Until(() => reading.IsCompleted);
+            if (Texture.Decode(reading.Result ?? []) is not { } picture)
+            {
+                var deleting = App.RunOffFrame(() =>
+                {
+                    DataFolder.Delete(file);
+                    return true;
+                });
+                yield return Wait.Until(() => deleting.IsCompleted);
+                Log.Warning($"The cross-promotion picture {file} is broken.");
+                yield break;
+            }
+
+            iconRawImage.Sprite = new Sprite(picture);
         }
 
         XyxManager.Instance.Exposure(item.adShowUrl, item.icon);
@@ -162,18 +183,5 @@ public sealed class PushItem : Component
         {
             SetVisible(true);
         }
-    }
-
-    private bool TryShowPicture(string file)
-    {
-        if (Texture.Decode(DataFolder.Read(file) ?? []) is not { } picture)
-        {
-            Log.Warning($"The cross-promotion picture {file} is broken.");
-            DataFolder.Delete(file);
-            return false;
-        }
-
-        iconRawImage.Sprite = new Sprite(picture);
-        return true;
     }
 }

@@ -105,6 +105,7 @@ public sealed class DamagedSaveTests
     {
         using var game = TestGame.Start(new() { Prepare = () => SavedItems.SpendingMoney(1000) });
         game.Player.PlayLevel().OpenShop().BuySkin().CloseShop().FlipSetting("Music");
+        game.Runtime.WaitForSaves();
         var files = SaveFiles(game.Folder);
         foreach (var happening in happenings)
         {
@@ -165,6 +166,7 @@ public sealed class DamagedSaveTests
 
         // The boot screen's save fails too, and the boot screen is gone before a toast on it would be read.
         game.WaitUntil(() => Scene.ActiveIndex == 1 && IsShown(Notice));
+        game.Runtime.WaitForSaves();
         SaveSteps.BeforeEach = null;
         Assert.All(game.TakeErrors(), error => Assert.StartsWith("Could not save", error));
     }

@@ -82,7 +82,8 @@ public sealed class CrossPromotionTests : IDisposable
             Directory.CreateSymbolicLink(path, elsewhere.FullName);
         PushItem slot = hasItem ? AddSlot(run, Item("a", "image")) : AddSlot(run);
 
-        WaitForNetwork(run, () => slot.isLoaded || !slot.bindObj.Active);
+        // The cache's folders are made off the frame, and told of at the frame after.
+        WaitForNetwork(run, () => (slot.isLoaded || !slot.bindObj.Active) && Directory.Exists(path) && run.Lines.Any(line => line.Contains(cache, StringComparison.Ordinal)));
 
         Assert.Equal(hasItem, slot.bindObj.Active && slot.bindObj.Transform.LocalScale == Vector3.One);
         Assert.True(Directory.Exists(path) && new FileInfo(path).LinkTarget is null);

@@ -160,7 +160,7 @@ public sealed class ShopPurchaseHelper : AnalyticsSingletonMB<ShopPurchaseHelper
         catch
         {
             GrantOwedSkin();
-            BinaryPrefs.ForceSave();
+            App.SaveSoon();
             throw;
         }
     }
@@ -186,7 +186,7 @@ public sealed class ShopPurchaseHelper : AnalyticsSingletonMB<ShopPurchaseHelper
             return;
 
         GrantOwedSkin();
-        BinaryPrefs.ForceSave();
+        App.SaveSoon();
     }
 
     private void GrantOwedSkin()
