@@ -107,6 +107,7 @@ public sealed class IdleUpgradeTests
         game.Player.Tap("Video Claim").WatchVideo();
         game.WaitUntil(() => Player.CanTap("Idle Upgrades/Buy"));
         Assert.Equal(held, Money);
+        Assert.Equal(held == Currency.LargestExactAmount, game.Lines.Any(line => line.StartsWith("Money can't hold ", StringComparison.Ordinal)));
 
         game.Player.BuyWorkshopLevel();
         Assert.Equal((2, held - 50), (WorkShopIncrementalManager.Instance.Level, Money));
