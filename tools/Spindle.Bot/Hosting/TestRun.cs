@@ -120,7 +120,8 @@ public class TestRun : IDisposable
     }
 
     /// <summary>Launches again on the files as they are now, as if the process had been killed.</summary>
-    public void KillAndRelaunch()
+    /// <param name="whileClosed">What happens in between, such as time passing.</param>
+    public void KillAndRelaunch(Action? whileClosed = null)
     {
         var files = Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
         Relaunch(() =>
@@ -130,6 +131,8 @@ public class TestRun : IDisposable
             {
                 File.WriteAllBytes(path, bytes);
             }
+
+            whileClosed?.Invoke();
         });
     }
 
