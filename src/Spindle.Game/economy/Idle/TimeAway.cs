@@ -8,20 +8,18 @@ namespace Spindle.Economy;
 /// <param name="owed">What earlier runs measured and did not pay.</param>
 public sealed class TimeAway(DateTimeOffset? lastSeen, TimeSpan owed)
 {
-    private bool isAway = true;
-
     /// <summary>The latest moment that the game was seen running, if it ever was.</summary>
     public DateTimeOffset? LastSeen { get; private set; } = lastSeen;
 
     /// <summary>Time away that has ended and is not yet paid.</summary>
     public TimeSpan Owed { get; private set; } = owed > TimeSpan.Zero ? owed : TimeSpan.Zero;
 
-    public bool IsAway => isAway;
+    public bool IsAway { get; private set; } = true;
 
     /// <summary>The game is running in front of the player at this moment.</summary>
     public void See(DateTimeOffset now)
     {
-        if (!isAway && (LastSeen is not { } last || now > last))
+        if (!IsAway && (LastSeen is not { } last || now > last))
             LastSeen = now;
     }
 
@@ -29,19 +27,19 @@ public sealed class TimeAway(DateTimeOffset? lastSeen, TimeSpan owed)
     public void Leave(DateTimeOffset now)
     {
         See(now);
-        isAway = true;
+        IsAway = true;
     }
 
     /// <summary>The player is back: the time since the game was last seen is owed.</summary>
     public void Return(DateTimeOffset now)
     {
-        if (isAway && LastSeen is { } last && now > last)
+        if (IsAway && LastSeen is { } last && now > last)
         {
             var away = now - last;
             Owed = TimeSpan.MaxValue - Owed < away ? TimeSpan.MaxValue : Owed + away;
         }
 
-        isAway = false;
+        IsAway = false;
         See(now);
     }
 
