@@ -99,7 +99,15 @@ internal sealed partial class PreferenceFile
         {
             try
             {
-                values[entry.Name] = entry.Value.Deserialize(type) ?? throw new JsonException();
+                T value = entry.Value.Deserialize(type) ?? throw new JsonException();
+
+                // Such a number spreads to all that is worked out from it, so it is dropped when the game starts.
+                if (dropped is not null && value is float number && !float.IsFinite(number))
+                {
+                    throw new JsonException();
+                }
+
+                values[entry.Name] = value;
             }
             catch (JsonException) when (dropped is not null)
             {

@@ -46,6 +46,10 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("ints", "DebrisNum", "[3]")]
     [InlineData("floats", "volume", "\"high\"")]
     [InlineData("floats", "volume", "{}")]
+    [InlineData("floats", "spoongeSize", "\"NaN\"")]
+    [InlineData("floats", "spoongeSize", "\"Infinity\"")]
+    [InlineData("floats", "spoongeSize", "\"-Infinity\"")]
+    [InlineData("floats", "spoongeSize", "1e39")]
     [InlineData("strings", "LastPlayed", "5")]
     [InlineData("strings", "LastPlayed", "null")]
     public void A_value_that_can_not_be_read_costs_that_value_alone_and_is_named(string section, string key, string value)

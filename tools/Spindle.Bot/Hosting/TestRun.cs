@@ -125,7 +125,8 @@ public class TestRun : IDisposable
     /// Launches again on the files as they are once the save writer has written what it was handed, as if the process had
     /// been killed then: a moment after the frame that asked for a save.
     /// </summary>
-    public void KillAndRelaunch()
+    /// <param name="whileClosed">What happens in between, such as time passing.</param>
+    public void KillAndRelaunch(Action? whileClosed = null)
     {
         Runtime.WaitForSaves();
         var files = Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
@@ -136,6 +137,8 @@ public class TestRun : IDisposable
             {
                 File.WriteAllBytes(path, bytes);
             }
+
+            whileClosed?.Invoke();
         });
     }
 

@@ -51,12 +51,21 @@ internal static class SaveFormat
 
         var value = stored.Deserialize(type, SaveRecords.Default) ?? throw new JsonException("The file holds no value.");
 
-        // Restored, such a balance would stay in the file for good, since it can be neither added to nor taken from.
-        if (value is SavedCurrency { value: var amount } && !double.IsFinite(amount))
-            throw new JsonException("The file holds a balance that is not a number.");
+        // Such a number spreads to all that is worked out from it; a balance, say, could be neither added to nor taken from.
+        if (!IsFinite(value))
+            throw new JsonException("The file holds a number that is not finite.");
 
         return value;
     }
+
+    private static bool IsFinite(object value) => value switch
+    {
+        float number => float.IsFinite(number),
+        double number => double.IsFinite(number),
+        SavedCurrency currency => double.IsFinite(currency.value),
+        DataToJson record => float.IsFinite(record.m_Position.X) && float.IsFinite(record.m_Position.Y) && float.IsFinite(record.m_Position.Z),
+        _ => true,
+    };
 
     /// <summary>Whether the bytes are a save file whose value can be built.</summary>
     public static bool Reads(byte[] bytes)

@@ -2,10 +2,17 @@ using System.Globalization;
 
 namespace Spindle.Economy;
 
-/// <summary>Owns the idle upgrades and offline earnings. Outside their cohort it only notes when play stopped.</summary>
+/// <summary>Owns the idle upgrades and offline earnings. Outside their cohort it only notes when the game was last seen running.</summary>
 public sealed class IncrementalManager : Singleton<IncrementalManager>
 {
+    /// <summary>The latest moment that the game was seen running, written with every save.</summary>
     public const string LastPlayedKey = "LastPlayedDateTime";
+
+    /// <summary>Time away that has ended and waits for the next card.</summary>
+    public const string OwedTimeAwayKey = "OwedTimeAway";
+
+    /// <summary>How often, at least, the game writes that it is still running, so that a crash costs a minute of play at most.</summary>
+    public const float SightingSeconds = 60;
 
     /// <summary>How the quit time is written: the instant with its zone's offset, which no move of the clock's zone changes.</summary>
     public const string QuitTimeFormat = "O";
@@ -17,10 +24,9 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
     /// <summary>Levels won since the last upgrade for a video.</summary>
     private static int s_PLAYED_GAME;
 
-    // Time away is measured at the player's return, and offered once, so that time spent playing is never paid for.
-    private static bool s_HasTakenRunStart;
-    private static DateTimeOffset? s_FocusLostAt;
-    private static TimeSpan? s_TimeAway;
+    // Time away is measured at the player's return, and kept until it is paid, so that time spent playing is never paid for.
+    private static TimeAway? s_TimeAway;
+    private static bool s_HadQuitTime;
 
     public required IncrementalBaseChiselData m_BaseChiselData;
     public required IncrementalEarningsData m_BaseEarningData;
@@ -36,7 +42,9 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
     private MoneyManager m_MoneyManager = null!;
     private ChiselData? m_ChiselData;
     private double m_OfflineEarnings;
+    private TimeSpan m_OfferedTime;
     private bool m_HasStarted;
+    private float m_NextSighting;
 
     /// <summary>A stat to show, and whether it comes in answer to an upgrade.</summary>
     public static event Action<IncrementalBaseData, bool>? OnDataChange;
@@ -57,13 +65,22 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
     {
         base.Wake();
         m_MoneyManager = MoneyManager.Instance;
+
+        // The run's first load of this scene ends the time away since the run before.
+        _ = Away;
         App.FocusChanged += OnFocusChanged;
+        App.Saving += KeepTimeAway;
+        m_NextSighting = Time.UnscaledNow + SightingSeconds;
     }
 
     protected override void Start()
     {
         if (!ABTestManager.Instance.TestingIncremental)
+        {
+            // No card ever shows outside the cohort, so nothing is owed either.
+            Away.Pay(Away.Owed);
             return;
+        }
 
         IncrementalView.OnDataUpgrade += OnDataUpgrade;
         IncrementalView.OnTypeChanged += OnTypeChanged;
@@ -85,89 +102,120 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
         SendData(money, EIncrementalType.MONEY, afterUpgrade: false);
 
         m_HasStarted = true;
-        var away = TakeTimeAway();
         if (OrmidaRelay.IsRewardedVideoAvailable(""))
-            OfferOfflineEarnings(away);
+            OfferOfflineEarnings();
         else
             OnNoOfflineEarnings?.Invoke();
     }
 
-    protected override void OnQuit() => StoreQuitTime();
+    protected override void Update()
+    {
+        if (Time.UnscaledNow < m_NextSighting)
+            return;
+
+        m_NextSighting = Time.UnscaledNow + SightingSeconds;
+        if (!Away.IsAway)
+            App.SaveSoon();
+    }
 
     protected override void OnDestroyed()
     {
         App.FocusChanged -= OnFocusChanged;
+        App.Saving -= KeepTimeAway;
         IncrementalView.OnDataUpgrade -= OnDataUpgrade;
         IncrementalView.OnTypeChanged -= OnTypeChanged;
         OfflineEarningsView.OnEarnings -= OnEarningsRecovered;
     }
 
-    private static void StoreQuitTime() =>
-        Preferences.SetString(LastPlayedKey, Time.WallClock.ToString(QuitTimeFormat, CultureInfo.InvariantCulture));
+    /// <summary>What earlier runs left, with the time since the last of them was seen, which this run's start ends.</summary>
+    private static TimeAway Away
+    {
+        get
+        {
+            if (s_TimeAway is null)
+            {
+                s_HadQuitTime = Preferences.HasKey(LastPlayedKey);
+                s_TimeAway = new TimeAway(LastSeen(), OwedTimeAway());
+                s_TimeAway.Return(Time.WallClock);
+            }
 
-    private static TimeSpan? TimeSinceQuit()
+            return s_TimeAway;
+        }
+    }
+
+    private static DateTimeOffset? LastSeen()
     {
         var text = Preferences.GetString(LastPlayedKey);
-        if (DateTimeOffset.TryParseExact(text, QuitTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var left))
-            return Time.WallClock - left;
+        if (DateTimeOffset.TryParseExact(text, QuitTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var seen))
+            return seen;
 
-        // Older saves wrote the local time alone; it is read as if in today's zone, and the next quit writes the instant.
-        return DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out var leftLocally)
-            ? Time.LocalNow - leftLocally
-            : null;
-    }
+        // Older saves wrote the local time alone; it is read as if in today's zone, and the next save writes the instant.
+        if (!DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out var seenLocally))
+            return null;
 
-    private static bool Earns(TimeSpan? away) => away is { TotalSeconds: > c_SMALLEST_TIME };
-
-    /// <summary>The time away that the player's return has ended, once: a run's start takes the time since its quit.</summary>
-    private static TimeSpan? TakeTimeAway()
-    {
-        if (!s_HasTakenRunStart)
+        try
         {
-            s_HasTakenRunStart = true;
-            s_TimeAway = TimeSinceQuit();
+            return new DateTimeOffset(DateTime.SpecifyKind(seenLocally, DateTimeKind.Unspecified), Time.WallClock.Offset);
         }
-
-        var away = s_TimeAway;
-        s_TimeAway = null;
-        return away;
+        catch (ArgumentOutOfRangeException)
+        {
+            return null;
+        }
     }
+
+    private static TimeSpan OwedTimeAway() =>
+        TimeSpan.TryParseExact(Preferences.GetString(OwedTimeAwayKey), "c", CultureInfo.InvariantCulture, out var owed) ? owed : TimeSpan.Zero;
+
+    /// <summary>Puts into every save the moment that the game was last seen running, and what is owed.</summary>
+    private static void KeepTimeAway(SaveCommit _)
+    {
+        Away.See(Time.WallClock);
+        if (Away.LastSeen is { } seen)
+            Preferences.SetString(LastPlayedKey, seen.ToString(QuitTimeFormat, CultureInfo.InvariantCulture));
+
+        if (Away.Owed > TimeSpan.Zero)
+            Preferences.SetString(OwedTimeAwayKey, Away.Owed.ToString("c", CultureInfo.InvariantCulture));
+        else
+            Preferences.DeleteKey(OwedTimeAwayKey);
+    }
+
+    private static bool Earns(TimeSpan away) => away.TotalSeconds > c_SMALLEST_TIME;
 
     private void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus)
         {
-            StoreQuitTime();
-            s_FocusLostAt = Time.WallClock;
+            Away.Leave(Time.WallClock);
             return;
         }
 
-        if (s_FocusLostAt is not { } left)
-            return;
-
-        // Absences that wait together for one card add up; a clock set back meanwhile adds nothing.
-        s_FocusLostAt = null;
-        s_TimeAway = (s_TimeAway ?? TimeSpan.Zero) + TimeSpan.FromTicks(Math.Max(0, (Time.WallClock - left).Ticks));
+        // Absences that wait together for one card add up.
+        Away.Return(Time.WallClock);
 
         // In a level, in another menu or beside a claim not yet made, the card waits for the next start menu.
         var canOfferNow = m_HasStarted && m_OfflineEarnings == 0 && MenusManager.Instance.CurrentState == MenuState.StartMenu;
-        if (canOfferNow && Earns(s_TimeAway) && OrmidaRelay.IsRewardedVideoAvailable(""))
-            OfferOfflineEarnings(TakeTimeAway());
+        if (canOfferNow && Earns(Away.Owed) && OrmidaRelay.IsRewardedVideoAvailable(""))
+            OfferOfflineEarnings();
     }
 
-    private void OfferOfflineEarnings(TimeSpan? away)
+    /// <summary>Offers what is owed, or lets a short time away go, since it earns nothing.</summary>
+    private void OfferOfflineEarnings()
     {
-        var isNewPlayer = !Preferences.HasKey(LastPlayedKey) && GameManager.Instance.Level <= 0;
+        var away = Away.Owed;
+        var isNewPlayer = !s_HadQuitTime && away == TimeSpan.Zero && GameManager.Instance.Level <= 0;
         if (isNewPlayer)
             return;
 
         if (!Earns(away))
         {
+            Away.Pay(away);
             OnNoOfflineEarnings?.Invoke();
             return;
         }
 
-        m_OfflineEarnings = offline.GetSpendTimeEarnings(away!.Value);
+        // It stays owed until it is claimed, so a quit or a crash in front of the card loses none of it.
+        m_OfferedTime = away;
+        m_OfflineEarnings = offline.GetSpendTimeEarnings(away);
         OnOfflineEarnings?.Invoke(m_OfflineEarnings);
     }
 
@@ -175,7 +223,8 @@ public sealed class IncrementalManager : Singleton<IncrementalManager>
     {
         m_MoneyManager.AddMoney(m_OfflineEarnings * (isRV ? m_RVOfflineFactor : 1));
         m_OfflineEarnings = 0;
-        Preferences.DeleteKey(LastPlayedKey);
+        Away.Pay(m_OfferedTime);
+        m_OfferedTime = TimeSpan.Zero;
     }
 
     private void OnDataUpgrade(bool isRV, EIncrementalType type)

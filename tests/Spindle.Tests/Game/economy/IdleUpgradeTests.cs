@@ -75,6 +75,125 @@ public sealed class IdleUpgradeTests
     }
 
     [Theory]
+    [InlineData(3, 0, true, 0, 0)]
+    [InlineData(3, 0, false, 0, 0)]
+    [InlineData(3, 0, true, 120, 40)]
+    [InlineData(3, 0, false, 120, 40)]
+    [InlineData(1, 2, true, 0, 40)]
+    [InlineData(1, 2, false, 0, 40)]
+    [InlineData(0, 0.5, true, 40, 23)]
+    public void Time_away_is_counted_from_when_the_game_was_last_seen_running_however_the_run_ends(
+        int hoursPlayed, double hoursUnfocused, bool killed, int minutesClosed, double paid)
+    {
+        using var game = Start();
+        game.Relaunch();
+
+        Play(game, TimeSpan.FromHours(hoursPlayed));
+        if (hoursUnfocused > 0)
+        {
+            game.Runtime.SetFocus(false);
+            game.WallClockStart += TimeSpan.FromHours(hoursUnfocused);
+        }
+
+        void WhileClosed() => game.WallClockStart += TimeSpan.FromMinutes(minutesClosed);
+        if (killed)
+            game.KillAndRelaunch(WhileClosed);
+        else
+            game.Relaunch(WhileClosed);
+
+        Assert.Equal(paid, ClaimWhatIsOffered(game));
+    }
+
+    [Theory]
+    [InlineData(false, 0, 41)]
+    [InlineData(false, 61, 41)]
+    [InlineData(true, 0, 41)]
+    [InlineData(true, 61, 41)]
+    public void An_absence_that_ended_in_a_level_is_paid_at_the_next_start_however_the_run_ends(bool killed, int secondsLeft, double paid)
+    {
+        using var game = Start();
+        game.Relaunch();
+        game.Player.AcceptOrder();
+
+        game.Runtime.SetFocus(false);
+        game.WallClockStart += TimeSpan.FromHours(2);
+        game.Runtime.SetFocus(true);
+        game.Wait(secondsLeft);
+        Assert.False(Player.CanTap("Offline Earnings/Claim"));
+
+        void ThreeMinutesLater() => game.WallClockStart += TimeSpan.FromMinutes(3);
+        if (killed)
+            game.KillAndRelaunch(ThreeMinutesLater);
+        else
+            game.Relaunch(ThreeMinutesLater);
+
+        Assert.Equal(paid, ClaimWhatIsOffered(game));
+        game.Relaunch(ThreeMinutesLater);
+        Assert.Equal(0, ClaimWhatIsOffered(game));
+    }
+
+    [Theory]
+    [InlineData(false, 41, 0)]
+    [InlineData(true, 41, 0)]
+    public void A_card_left_unclaimed_is_offered_again_and_once_claimed_is_not(bool killed, double paidNext, double paidAfter)
+    {
+        using var game = Start();
+        game.Relaunch(() => game.WallClockStart += TimeSpan.FromHours(2));
+        game.Wait(2);
+        Assert.True(Player.CanTap("Offline Earnings/Claim"));
+
+        void ThreeMinutesLater() => game.WallClockStart += TimeSpan.FromMinutes(3);
+        if (killed)
+            game.KillAndRelaunch(ThreeMinutesLater);
+        else
+            game.Relaunch(ThreeMinutesLater);
+        Assert.Equal(paidNext, ClaimWhatIsOffered(game));
+
+        game.KillAndRelaunch(ThreeMinutesLater);
+        Assert.Equal(paidAfter, ClaimWhatIsOffered(game));
+    }
+
+    [Theory]
+    [InlineData("10 0 10 0 10 0", 200)]
+    [InlineData("0 -10 0 -10 0", 0)]
+    [InlineData("-10 -8 2", 40)]
+    [InlineData("-10 10 -10 10", 200)]
+    public void A_clock_moved_back_and_forth_between_runs_pays_each_stretch_once(string hoursAtEachLaunch, double paid)
+    {
+        using var game = Start();
+        var now = game.WallClockStart;
+        var total = 0.0;
+        foreach (var hours in hoursAtEachLaunch.Split(' ').Select(int.Parse))
+        {
+            game.Relaunch(() => game.WallClockStart = now + TimeSpan.FromHours(hours));
+            total += ClaimWhatIsOffered(game);
+        }
+
+        Assert.Equal(paid, total);
+    }
+
+    [Theory]
+    [InlineData("10 0 10 0 10 0", 200)]
+    [InlineData("0 -10 0 -10 0", 0)]
+    [InlineData("-10 -8 2", 40)]
+    public void A_clock_moved_back_and_forth_while_the_game_is_out_of_focus_pays_each_stretch_once(string hoursAtEachReturn, double paid)
+    {
+        using var game = Start();
+        game.Relaunch();
+        var now = game.WallClockStart;
+        var total = 0.0;
+        foreach (var hours in hoursAtEachReturn.Split(' ').Select(int.Parse))
+        {
+            game.Runtime.SetFocus(false);
+            game.WallClockStart = now + TimeSpan.FromHours(hours);
+            game.Runtime.SetFocus(true);
+            total += ClaimWhatIsOffered(game);
+        }
+
+        Assert.Equal(paid, total);
+    }
+
+    [Theory]
     [InlineData(120, 40)]
     [InlineData(30, 0)]
     public void A_quit_time_kept_as_older_saves_wrote_it_is_read_once_in_todays_zone(int minutesAgo, double paid)
@@ -107,6 +226,7 @@ public sealed class IdleUpgradeTests
         game.Player.Tap("Video Claim").WatchVideo();
         game.WaitUntil(() => Player.CanTap("Idle Upgrades/Buy"));
         Assert.Equal(held, Money);
+        Assert.Equal(held == Currency.LargestExactAmount, game.Lines.Any(line => line.StartsWith("Money can't hold ", StringComparison.Ordinal)));
 
         game.Player.BuyWorkshopLevel();
         Assert.Equal((2, held - 50), (WorkShopIncrementalManager.Instance.Level, Money));
@@ -220,6 +340,13 @@ public sealed class IdleUpgradeTests
         game.Player.Tap("Idle Upgrades/Speed").Tap("Idle Upgrades/Buy").WatchVideo().Wait(1);
 
         Assert.Equal((before, 1), (Money, Preferences.GetInt("IncrementalTimerLevel")));
+    }
+
+    /// <summary>Lets the clock run on as if the game were played so long, and waits until it has noted that it is still running.</summary>
+    private static void Play(TestGame game, TimeSpan played)
+    {
+        game.WallClockStart += played;
+        game.Wait(IncrementalManager.SightingSeconds + 1);
     }
 
     /// <summary>Claims what the workshop earned meanwhile, if it is offered, and says how much that paid.</summary>

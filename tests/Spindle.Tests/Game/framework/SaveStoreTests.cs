@@ -15,7 +15,7 @@ public sealed class SaveStoreTests : IDisposable
     public void Quitting_saves_every_value_as_exactly_its_type()
     {
         BinaryPrefs.SetInt("int", 3);
-        BinaryPrefs.SetFloat("float", float.NaN);
+        BinaryPrefs.SetFloat("float", 0.1f);
         BinaryPrefs.SetDouble("double", 0.1 + 0.2);
         BinaryPrefs.SetString("text", "绿票");
         BinaryPrefs.SetClass("skin", new SavedSkin(7, true, false));
@@ -24,7 +24,7 @@ public sealed class SaveStoreTests : IDisposable
 
         run.Relaunch();
 
-        Assert.Equal((3, float.NaN, 0.1 + 0.2),
+        Assert.Equal((3, 0.1f, 0.1 + 0.2),
             (BinaryPrefs.GetInt("int"), BinaryPrefs.GetFloat("float"), BinaryPrefs.GetDouble("double")));
         Assert.Equal("绿票", BinaryPrefs.GetString("text"));
         Assert.Equal(new SavedSkin(7, true, false), BinaryPrefs.GetClass<SavedItem>("skin"));
@@ -54,6 +54,12 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("""{"type":"SavedSkin","value":null}""")]
     [InlineData("""{"type":"System.Diagnostics.Process","value":{}}""")]
     [InlineData("""{"type":"SavedCurrency","value":{"id":1,"value":"NaN"}}""")]
+    [InlineData("""{"type":"SavedCurrency","value":{"id":1,"value":"-Infinity"}}""")]
+    [InlineData("""{"type":"Double","value":"NaN"}""")]
+    [InlineData("""{"type":"Double","value":1e309}""")]
+    [InlineData("""{"type":"Single","value":"Infinity"}""")]
+    [InlineData("""{"type":"Single","value":1e39}""")]
+    [InlineData("""{"type":"DataToJson","value":{"m_Position":{"X":"NaN","Y":0,"Z":0},"m_LifePoint":1,"m_Name":"","m_IsPowerActive":false}}""")]
     [InlineData("""{"type":"TwoDimensionArray","value":{"Rows":null}}""")]
     [InlineData("""{"type":"TwoDimensionArray","value":{"Rows":[null]}}""")]
     [InlineData("""{"type":"TwoDimensionArray","value":{"Rows":[[1,2],null]}}""")]

@@ -38,6 +38,25 @@ public sealed class ItemsTests
         Assert.Equal(balance, coins.currentAmount);
     }
 
+    [Theory]
+    [InlineData("1e17", 0, 1)]
+    [InlineData("9007199254740992", 0, 0)]
+    [InlineData("9007199254740892", 600, 1)]
+    [InlineData("9007199254740892", 50, 0)]
+    public void A_balance_stopped_at_the_largest_exact_amount_says_so_once_in_a_run(string saved, double earned, int lines)
+    {
+        using var game = TestGame.Start();
+        game.Relaunch(() => File.WriteAllText(
+            BinaryUtility.GetFilePathFromKey(Inventory.Money.SaveKey),
+            $$$"""{"type":"SavedCurrency","value":{"id":{{{Inventory.Money.id}}},"value":{{{saved}}}}}"""));
+
+        Inventory.Money.Add(earned, true);
+        Inventory.Money.Add(earned, true);
+
+        Assert.Equal(Currency.LargestExactAmount, Inventory.Money.currentAmount);
+        Assert.Equal(lines, game.Lines.Count(line => line.StartsWith("Money can't hold ", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Only_a_purchase_that_was_paid_for_raises_the_price()
     {

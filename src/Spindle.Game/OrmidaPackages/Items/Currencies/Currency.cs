@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OrmidaPackages.Tech.Items;
 
 /// <summary>A balance between 0 and a maximum. Adding and removing move it by whole units.</summary>
@@ -15,6 +17,8 @@ public class Currency : Item
     public double defaultAmount;
     public double maxAmount = double.MaxValue;
     public double currentAmount;
+
+    private bool hasToldOfTheCut;
 
     public event CurrencyEvent? OnCurrencyAdded;
     public event CurrencyEvent? OnCurrencyRemovedSuccess;
@@ -57,6 +61,7 @@ public class Currency : Item
             return;
 
         currentAmount = Math.Min(Math.Max(0, value), Ceiling);
+        TellIfCut(value);
         CurrencyChanged();
     }
 
@@ -73,7 +78,9 @@ public class Currency : Item
             return;
         }
 
-        currentAmount = Math.Min(currentAmount + Math.Truncate(value), Ceiling);
+        var whole = currentAmount + Math.Truncate(value);
+        currentAmount = Math.Min(whole, Ceiling);
+        TellIfCut(whole);
         if (!fireCallbacks)
             return;
 
@@ -117,4 +124,15 @@ public class Currency : Item
     public string GetDisplayedValue() => ExtensionMethodsDouble.ToShortString(currentAmount);
 
     private double Ceiling => Math.Min(maxAmount, LargestExactAmount);
+
+    /// <summary>Says once in a run that a balance was stopped short of what it was given, since what is cut is lost.</summary>
+    private void TellIfCut(double given)
+    {
+        if (hasToldOfTheCut || given <= LargestExactAmount || maxAmount < LargestExactAmount)
+            return;
+
+        hasToldOfTheCut = true;
+        Log.Warning(string.Create(CultureInfo.InvariantCulture,
+            $"{Name} can't hold {given:R}: it stops at {LargestExactAmount:R}, the largest balance kept to the unit, and the rest is lost."));
+    }
 }
