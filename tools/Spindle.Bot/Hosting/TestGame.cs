@@ -1,4 +1,5 @@
 using Spindle.Content;
+using Spindle.Desktop;
 
 namespace Spindle.Bot;
 
@@ -43,6 +44,13 @@ public sealed class TestGame : TestRun
         base.Relaunch(whileClosed);
         Install();
         WaitForStartMenu();
+    }
+
+    /// <summary>Gives the game the viewport that a window of this size lays out, as a player's drag of its border does.</summary>
+    public void ResizeWindow(int width, int height)
+    {
+        Runtime.Viewport = new WindowLayout(new Vector2Int(width, height)).Viewport;
+        Step();
     }
 
     public void WaitForStartMenu()
