@@ -102,12 +102,7 @@ public sealed class SaveWriterTests : IDisposable
     [InlineData("focus lost")]
     public void A_disk_that_hangs_is_waited_for_a_few_seconds_and_leaves_the_last_whole_save(string way)
     {
-        run.Store[A] = "a1";
-        run.Store[B] = "b1";
-        Assert.True(App.Save());
-        run.Store[A] = "a2";
-        run.Store[B] = "b2";
-        run.HoldAt(SaveStep.Move);
+        run.SaveOnceThenHoldAt(SaveStep.Move);
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
         bool isOver = way == "quit" ? run.Runtime.ShutDown() : LoseFocus();
@@ -140,14 +135,8 @@ public sealed class SaveWriterTests : IDisposable
     [InlineData("lists the files")]
     public void What_reads_the_folder_while_a_save_is_half_made_waits_for_the_whole_save(string reading)
     {
-        run.Store[A] = "a1";
-        run.Store[B] = "b1";
-        Assert.True(App.Save());
-        run.Store[A] = "a2";
-        run.Store[B] = "b2";
-
         // The old files are out of the way then, and the new ones not yet in place.
-        run.HoldAt(SaveStep.Move);
+        run.SaveOnceThenHoldAt(SaveStep.Move);
         run.SaveAtTheEndOfAFrame("second");
         run.WaitUntilHeld();
         string? seen = null;
@@ -228,6 +217,15 @@ public sealed class SaveWriterTests : IDisposable
         }
 
         /// <summary>Holds the writer before the first such step, until <see cref="Release"/>.</summary>
+        /// <summary>Saves "a1" and "b1", then changes them to "a2" and "b2" and holds the next save at a step.</summary>
+        public void SaveOnceThenHoldAt(SaveStep at)
+        {
+            (Store[A], Store[B]) = ("a1", "b1");
+            Assert.True(App.Save());
+            (Store[A], Store[B]) = ("a2", "b2");
+            HoldAt(at);
+        }
+
         public void HoldAt(SaveStep at) => Before(step =>
         {
             if (step == at && !isHeld.IsSet)

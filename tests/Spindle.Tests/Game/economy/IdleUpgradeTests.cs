@@ -121,14 +121,9 @@ public sealed class IdleUpgradeTests
         game.Wait(secondsLeft);
         Assert.False(Player.CanTap("Offline Earnings/Claim"));
 
-        void ThreeMinutesLater() => game.WallClockStart += TimeSpan.FromMinutes(3);
-        if (killed)
-            game.KillAndRelaunch(ThreeMinutesLater);
-        else
-            game.Relaunch(ThreeMinutesLater);
-
+        EndAndStartThreeMinutesLater(game, killed);
         Assert.Equal(paid, ClaimWhatIsOffered(game));
-        game.Relaunch(ThreeMinutesLater);
+        EndAndStartThreeMinutesLater(game, killed: false);
         Assert.Equal(0, ClaimWhatIsOffered(game));
     }
 
@@ -142,14 +137,10 @@ public sealed class IdleUpgradeTests
         game.Wait(2);
         Assert.True(Player.CanTap("Offline Earnings/Claim"));
 
-        void ThreeMinutesLater() => game.WallClockStart += TimeSpan.FromMinutes(3);
-        if (killed)
-            game.KillAndRelaunch(ThreeMinutesLater);
-        else
-            game.Relaunch(ThreeMinutesLater);
+        EndAndStartThreeMinutesLater(game, killed);
         Assert.Equal(paidNext, ClaimWhatIsOffered(game));
 
-        game.KillAndRelaunch(ThreeMinutesLater);
+        EndAndStartThreeMinutesLater(game, killed: true);
         Assert.Equal(paidAfter, ClaimWhatIsOffered(game));
     }
 
@@ -350,6 +341,16 @@ public sealed class IdleUpgradeTests
     }
 
     /// <summary>Claims what the workshop earned meanwhile, if it is offered, and says how much that paid.</summary>
+    /// <summary>Quits, or is killed, and starts again three minutes later.</summary>
+    private static void EndAndStartThreeMinutesLater(TestGame game, bool killed)
+    {
+        void ThreeMinutesLater() => game.WallClockStart += TimeSpan.FromMinutes(3);
+        if (killed)
+            game.KillAndRelaunch(ThreeMinutesLater);
+        else
+            game.Relaunch(ThreeMinutesLater);
+    }
+
     private static double ClaimWhatIsOffered(TestGame game)
     {
         var before = Money;
