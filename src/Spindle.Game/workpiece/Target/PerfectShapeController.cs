@@ -92,6 +92,42 @@ public sealed class PerfectShapeController : Singleton<PerfectShapeController>
         return true;
     }
 
+    /// <summary>
+    /// How far the silhouette reaches below the middle row, as a share of the picture's height, at any column. A picture
+    /// rounds its outline to whole rows, so a curve comes out as a staircase; the line through the middle of each tread is
+    /// the curve it was drawn from. A rise of more than a row is a true shoulder, and stays as sharp as the picture has it.
+    /// </summary>
+    private static Curve OutlineOf(Texture picture)
+    {
+        var reaches = new float[picture.Width];
+        for (var column = 0; column < reaches.Length; column++)
+            reaches[column] = ReachOf(picture, column);
+
+        var shoulder = 1.5f / picture.Height;
+        List<(float Column, float Reach)> through = [];
+        for (var first = 0; first < reaches.Length;)
+        {
+            var (last, reach) = (first, reaches[first]);
+            while (last + 1 < reaches.Length && reaches[last + 1] == reach)
+                last++;
+
+            if (first == 0 || MathF.Abs(reaches[first - 1] - reach) > shoulder)
+                Through(first);
+            Through((first + last) / 2f);
+            if (last == reaches.Length - 1 || MathF.Abs(reaches[last + 1] - reach) > shoulder)
+                Through(last);
+            first = last + 1;
+
+            void Through(float column)
+            {
+                if (through.Count == 0 || column > through[^1].Column)
+                    through.Add((column, reach));
+            }
+        }
+
+        return Curve.Smooth([.. through]);
+    }
+
     /// <summary>How far the silhouette reaches below the middle row, as a share of the picture's height.</summary>
     private static float ReachOf(Texture picture, int column)
     {
@@ -110,13 +146,13 @@ public sealed class PerfectShapeController : Singleton<PerfectShapeController>
     private void InitializePerfectLoops()
     {
         var picture = GameManager.Instance.CurrentSprite.Texture;
-        var count = meshDef.Loops.Length;
-        PerfectLoops = new float[count];
+        var outline = OutlineOf(picture);
+        PerfectLoops = new float[meshDef.Loops.Length];
 
-        // The picture is square and as wide as the blank is long; its left column is the highest ring.
+        // The picture is square and as long as the blank; its left column is the highest ring, and each column lies at its middle.
         var pictureSize = meshDef.Transform.WorldScale.Y;
-        for (var i = 0; i < count; i++)
-            PerfectLoops[count - 1 - i] = ReachOf(picture, Maths.RoundToInt((float)i / count * (picture.Width - 1))) * pictureSize;
+        for (var i = 0; i < PerfectLoops.Length; i++)
+            PerfectLoops[i] = outline.Evaluate((1 - meshDef.Loops[i].Y) * picture.Width - 0.5f) * pictureSize;
     }
 
     private IEnumerator<Wait> MakePerfectShape()

@@ -36,7 +36,9 @@ public sealed class BossLevelTests
         game.Player.AcceptOrder().Carve().Continue().Wait(1);
 
         var racks = Scene.FindObjects("Rack").Select(rack => WorldBounds(rack.Require<MeshRenderer>())).ToList();
-        var blanks = Scene.FindAll<Wood>().Where(wood => wood != Wood.Instance).Select(wood => WorldBounds(wood.mRenderer)).ToList();
+        // The log spins inside its blank, and a box turned with it would swell and shrink with the angle; the blank does not spin.
+        var blanks = Scene.FindAll<Wood>().Where(wood => wood != Wood.Instance)
+            .Select(wood => wood.mRenderer.Mesh!.Bounds.Transformed(wood.Transform.LocalToWorld)).ToList();
         Assert.Equal((waiting, waiting), (racks.Count, blanks.Count));
         Assert.All(racks, rack => Assert.Single(blanks, blank =>
             blank.Min.X > rack.Min.X && blank.Max.X < rack.Max.X && blank.Min.Z > rack.Min.Z && blank.Max.Z < rack.Max.Z
