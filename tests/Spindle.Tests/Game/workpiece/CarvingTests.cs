@@ -188,8 +188,13 @@ public sealed class CarvingTests
             Assert.True(ShapeAnalys.Instance.Analyse() == 0, item.Name);
 
             var targets = PerfectShapeController.Instance.PerfectLoops;
-            var errors = blank.Loops.Zip(targets, (ring, target) => MathF.Abs(item.Outline.RadiusAt(ring.Y) - target));
-            Assert.InRange(errors.Average(), 0, 0.015f);
+            var outline = Array.ConvertAll(blank.Loops, ring => item.Outline.RadiusAt(ring.Y));
+            Assert.InRange(targets.Zip(outline, (target, radius) => MathF.Abs(target - radius)).Average(), 0, 0.0025f);
+
+            // The picture rounds the outline to whole rows; targets that kept its treads would shine as rings of light.
+            var gentle = Enumerable.Range(3, outline.Length - 5)
+                .Where(ring => Enumerable.Range(ring - 2, 5).All(near => MathF.Abs(outline[near] - outline[near - 1]) <= 0.006f));
+            Assert.InRange(gentle.Average(ring => MathF.Abs(targets[ring] - targets[ring - 1] - (outline[ring] - outline[ring - 1]))), 0, 0.0007f);
 
             foreach (var (ring, target) in blank.Loops.Zip(targets))
                 ring.HalfWidth = target;
