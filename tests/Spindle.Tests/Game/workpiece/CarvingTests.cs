@@ -203,6 +203,29 @@ public sealed class CarvingTests
         }
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void In_the_first_workshop_a_piece_carved_to_the_line_is_turned_onto_it_and_elsewhere_it_stays_as_carved(int workshop, bool snapped)
+    {
+        using var game = TestGame.Start(new TestSetup { Prepare = () => Preferences.SetInt("WorkRoomLevel", workshop) });
+        GameManager.Instance.CurrentIndex = Array.FindIndex(GameManager.Instance.shapes, shape => shape.Name == "Acorn");
+        Scene.Reload();
+        game.Step(2);
+        game.Player.AcceptOrder().Carve();
+        var carved = Radii;
+
+        game.Player.Continue().Wait(2);
+        var kept = Radii;
+        Assert.All(kept.Zip(snapped ? PerfectShapeController.Instance.PerfectLoops : carved), pair => Assert.Equal(pair.Second, pair.First, 0.0001f));
+
+        // A careful pass lies within a hair of the line, so the turn onto it only squares the shoulders that a round chisel can't,
+        // and the piece kept scores what the verdict says.
+        Assert.InRange(kept.Zip(carved, (after, before) => MathF.Abs(after - before)).Average(), 0, 0.0025f);
+        Assert.Equal(1, ShapeAnalys.Accuracy);
+        Assert.InRange(ShapeAnalys.Instance.Analyse(), 0.9f, 1);
+    }
+
     [Fact]
     public void The_sponge_evens_out_ridges_without_cutting_in_and_its_size_is_remembered()
     {
